@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Embertrail.Engine;
+
+/// <summary>
+/// The arc that a blade sweeps between two limbs of a rig, whose child it must be. It is read back from the clip and
+/// not recorded, so it is as smooth at 30 frames a second as at 120.
+/// </summary>
+public sealed class Trail(string baseLimb, string tipLimb) : Visual
+{
+    const int Segments = 18;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>How far back the arc reaches.</summary>
+    public float Seconds { get; init; } = 0.12f;
+
+    /// <summary>Art pixels a second. A slower tip leaves no trail, and one twice as fast leaves a full one.</summary>
+    public float LeastSpeed { get; init; } = 1500;
+
+    protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)
+    {
+        if (Parent is not Rig rig) return;
+        var (inner, tip) = Blade(rig, 0);
+        for (int i = 1; i <= Segments; i++)
+        {
+            float age = (float)i / Segments;
+            var (olderInner, olderTip) = Blade(rig, age);
+            float speed = Vector2.Distance(tip, olderTip) * Segments / Seconds;
+            var color = (Color * tint).Faded(Math.Clamp(speed / LeastSpeed - 1, 0, 1) * (1 - age * age));
+            if (color.A > 0)
+            {
+                painter.Fill(
+                    Vector2.Transform(tip, transform), Vector2.Transform(olderTip, transform),
+                    Vector2.Transform(olderInner, transform), Vector2.Transform(inner, transform),
+                    color, color.Faded(0));
+            }
+            (inner, tip) = (olderInner, olderTip);
+        }
+    }
+
+    // The arc narrows toward the tip as it ages.
+    (Vector2 Inner, Vector2 Tip) Blade(Rig rig, float age)
+    {
+        var tip = rig.PivotOf(tipLimb, age * Seconds);
+        return (Vector2.Lerp(rig.PivotOf(baseLimb, age * Seconds), tip, age * 0.8f), tip);
+    }
+}

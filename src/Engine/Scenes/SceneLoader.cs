@@ -1,0 +1,63 @@
+namespace Embertrail.Engine;
+
+/// <summary>Replaces the current scene with one built by name, and holds the nodes that outlive scenes.</summary>
+public sealed class SceneLoader
+{
+    readonly Dictionary<string, Func<Node>> builders = [];
+    readonly Queue<SceneLoad> loads = [];
+    readonly Node root, kept;
+
+    internal SceneLoader(Node root)
+    {
+        this.root = root;
+        kept = root.Add(new Node());
+        Current = root.Add(new Node());
+    }
+
+    /// <summary>The root of the current scene. What is added to it goes with the next load.</summary>
+    public Node Current { get; private set; }
+
+    public string CurrentName => Current.Name;
+
+    public void Define(string name, Func<Node> build) => builders[name] = build;
+
+    /// <summary>Starts a load. The scenes change between frames, never under the caller's feet.</summary>
+    public SceneLoad Load(string name)
+    {
+        var load = new SceneLoad(name, builders[name]);
+        loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Moves a node out of its scene, so that it survives every load.</summary>
+    public T Keep<T>(T node) where T : Node => kept.Add(node);
+
+    internal void Advance()
+    {
+        if (!loads.TryPeek(out var load)) return;
+        if (load.Progress < SceneLoad.Ready)
+        {
+            load.Progress += SceneLoad.Ready / 2;
+            return;
+        }
+
+        loads.Dequeue();
+        Current.Destroy();
+        Current = root.Add(new Node().Named(load.Name));
+        World.Current.Guard(load, load => Current.Add(load.Build()));
+        load.Progress = 1;
+    }
+}
+
+/// <summary>A scene on its way.</summary>
+public sealed class SceneLoad(string name, Func<Node> build)
+{
+    /// <summary>The progress at which only the change of scenes itself is left.</summary>
+    public const float Ready = 0.9f;
+
+    public string Name => name;
+    public float Progress { get; internal set; }
+    public bool IsDone => Progress >= 1;
+
+    internal Func<Node> Build => build;
+}

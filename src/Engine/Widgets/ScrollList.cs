@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Embertrail.Engine;
+
+/// <summary>A clipped view of one longer widget, scrolled by the wheel or by dragging.</summary>
+public class ScrollList : Image
+{
+    const float NotchPixels = 130, Glide = 16, ThumbWidth = 8;
+
+    readonly int axis;
+    readonly Widget viewport;
+    float offset, goal, reach;
+    bool pinnedToEnd;
+
+    public ScrollList(Widget content, Art art = default, bool horizontal = false) : base(art)
+    {
+        (Content, axis, BlocksPointer) = (content, horizontal ? 0 : 1, true);
+        viewport = Add(new Widget(content).Clipped());
+    }
+
+    public Widget Content { get; }
+
+    /// <summary>The picture of the bar that shows how far the list is scrolled.</summary>
+    public Art Thumb { get; set; }
+
+    /// <summary>Shown over the list while its content has no active child.</summary>
+    public Widget? WhenEmpty
+    {
+        get;
+        init => field = value is null ? null : Add(value.Hidden());
+    }
+
+    public bool IsAtEnd => pinnedToEnd || goal >= reach - 1;
+
+    internal bool CanScroll => reach > 0;
+
+    public void ScrollToStart() => JumpTo(0);
+
+    /// <summary>Shows the end, and stays there as the content grows, until the player scrolls.</summary>
+    public void ScrollToEnd()
+    {
+        JumpTo(reach);
+        pinnedToEnd = true;
+    }
+
+    /// <summary>Scrolls just far enough to show a widget of the content.</summary>
+    public void Reveal(Widget item)
+    {
+        _ = ToWindow;
+        float start = item.Frame.TopLeft[axis] - viewport.Frame.TopLeft[axis];
+        float least = start + item.Frame.Size[axis] - viewport.Frame.Size[axis];
+        JumpTo(Math.Min(start, Math.Max(least, offset)));
+    }
+
+    internal void Wheel(float notches) => (goal, pinnedToEnd) = (Math.Clamp(goal - notches * NotchPixels, 0, reach), false);
+
+    internal void DragBy(Vector2 travel) => JumpTo(offset - travel[axis]);
+
+    protected internal override void OnLateFrame(float seconds)
+    {
+        WhenEmpty?.Active = !Content.Children.Any(static child => child.Active);
+        if (offset == goal) return;
+        Show(Math.Abs(goal - offset) < 0.5f ? goal : float.Lerp(goal, offset, MathF.Exp(-Glide * seconds)));
+    }
+
+    protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        float length = Math.Max(area.Size[axis], Content.Measure(axis == 0 ? float.MaxValue : area.Width)[axis]);
+        Content.Arrange(axis == 0 ? area with { Width = length } : area with { Height = length });
+        reach = length - area.Size[axis];
+        goal = pinnedToEnd ? reach : Math.Min(goal, reach);
+        Show(pinnedToEnd ? reach : offset);
+    }
+
+    protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)
+    {
+        base.Paint(painter, transform, tint);
+        if (!CanScroll) return;
+        var track = Frame.Inset(new(12, 12, 12, 12));
+        float view = viewport.Frame.Size[axis], length = Math.Max(40, track.Size[axis] * view / (view + reach));
+        float start = track.TopLeft[axis] + (track.Size[axis] - length) * offset / reach;
+        Rect thumb = axis == 0 ? new(start, track.Bottom, length, ThumbWidth) : new(track.Right, start, ThumbWidth, length);
+        painter.Draw(Thumb, thumb, transform, tint);
+    }
+
+    void JumpTo(float position)
+    {
+        Show(position);
+        (goal, pinnedToEnd) = (offset, false);
+    }
+
+    void Show(float position)
+    {
+        offset = Math.Clamp(position, 0, reach);
+        Content.Position = axis == 0 ? new(-offset, 0) : new(0, offset);
+    }
+}
