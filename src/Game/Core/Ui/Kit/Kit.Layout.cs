@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Embertrail.Game;
+
+/// <summary>The parts that windows are built from, so that a layout reads as the tree it makes.</summary>
+public static partial class Kit
+{
+    /// <summary>Children over each other, back to front.</summary>
+    public static Widget Stack(params IEnumerable<Node> children) => new(children);
+
+    public static Row Row(params IEnumerable<Node> children) => Row(Align.Start, children);
+
+    public static Row Row(Align justify, params IEnumerable<Node> children) =>
+        new(children) { Gap = Theme.Gap, Justify = justify };
+
+    public static Column Column(params IEnumerable<Node> children) => Column(Align.Start, children);
+
+    public static Column Column(Align justify, params IEnumerable<Node> children) =>
+        new(children) { Gap = Theme.Gap, Justify = justify };
+
+    public static Grid Grid(Vector2 cell, params IEnumerable<Node> children) => new(cell, children) { Gap = 14 };
+
+    /// <summary>Pushes its neighbours in a row or a column apart.</summary>
+    public static Widget Spacer() => new Widget().Grow();
+
+    public static T Gapped<T>(this T line, float gap) where T : Line
+    {
+        line.Gap = gap;
+        return line;
+    }
+
+    /// <param name="empty">What the list says while it has nothing to show.</param>
+    public static ScrollList ScrollGrid(Vector2 cell, out Grid content, string empty = "") =>
+        Scroll(content = Grid(cell), empty);
+
+    public static ScrollList ScrollColumn(out Column content, string empty = "") =>
+        Scroll(content = Column().Gapped(10), empty);
+
+    /// <summary>Any content in a well that scrolls.</summary>
+    public static ScrollList Scroll(Widget content, string empty = "", bool horizontal = false)
+    {
+        var list = new ScrollList(content.Padded(12), "ui/well", horizontal)
+        {
+            Thumb = "ui/thumb",
+            WhenEmpty = Quiet(empty, Theme.Body).Wrapped().Padded(30),
+        };
+        return list.Padded(6);
+    }
+}

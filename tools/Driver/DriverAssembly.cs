@@ -1,4 +1,0 @@
-namespace Embertrail.Driver;
-
-/// <summary>Identifies the driver's assembly.</summary>
-public static class DriverAssembly;
