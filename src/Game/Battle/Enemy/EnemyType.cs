@@ -1,0 +1,9 @@
+namespace Embertrail.Game;
+
+/// <summary>The part that an enemy plays in a wave.</summary>
+public enum EnemyType
+{
+    NORMAL,
+    BOSS,
+    MINIBOSS,
+}

@@ -1,0 +1,51 @@
+namespace Embertrail.Game;
+
+/// <summary>The maps and their stages as they are authored.</summary>
+[TableFile("stages.json")]
+public sealed record StageTable(IReadOnlyList<MapDataSO> maps, IReadOnlyList<StageRow> stages) : ITable
+{
+    const int StagesPerMap = 10;
+
+    void ITable.Check(TableCheck check)
+    {
+        check.Covers(nameof(maps), maps.Select(row => row.map));
+        check.Covers(nameof(stages), stages.Select(row => (row.map, row.progress)),
+            from map in Enum.GetValues<Map>()
+            from progress in Enumerable.Range(0, StagesPerMap)
+            select (map, progress));
+        foreach (var stage in stages)
+        {
+            stage.Check(check);
+        }
+    }
+}
+
+/// <summary>One stage: how strong its monsters are on the first difficulty, and who they are.</summary>
+public sealed record StageRow(
+    Map map,
+    int progress,
+    MonsterStrength strength,
+    IReadOnlyList<string> monsters,
+    IReadOnlyList<string> bosses,
+    IReadOnlyList<WaveConfig> escort,
+    int level = 0)
+{
+    public StageDataSO Build(Bestiary bestiary) => new(
+        map,
+        progress,
+        bestiary.Templates(monsters, EnemyType.NORMAL, strength, level),
+        bestiary.Templates(bosses, EnemyType.BOSS, strength, level),
+        escort);
+
+    public void Check(TableCheck check)
+    {
+        var (bestiary, row) = (check.Table<Bestiary>(), (map, progress));
+        check.That(strength.hp > 0, row, "hp must be above 0");
+        bestiary.CheckRoster(check, row, nameof(bosses), bosses);
+        var pooled = bestiary.CheckRoster(check, row, nameof(monsters), monsters);
+        foreach (var group in escort.Where(group => group.enemyType == EnemyType.NORMAL))
+        {
+            check.That(pooled.Contains(group.monsterType), row, $"the escort {group.monsterType} is not met here");
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace Embertrail.Game;
+
+/// <summary>An attribute with its value worked out.</summary>
+[method: JsonConstructor]
+public sealed record Attribute(AttributeStyle style, DynamicUnit value)
+{
+    public string detail { get; init; } = style.Title();
+    public bool isPercent { get; init; } = style.IsPercent();
+
+    public override string ToString() => isPercent ? value.ToPercentString() : value.ToString();
+}

@@ -1,0 +1,68 @@
+using System.Reflection;
+
+namespace Embertrail.Game;
+
+/// <summary>Every authored table, read and checked. It never changes, so all worlds share one.</summary>
+public sealed class Catalogue
+{
+    static readonly Lazy<Catalogue> LazyShipped = new(() => Load(ShippedFolder));
+
+    static readonly (Type Type, string File)[] TableFiles =
+    [
+        .. from type in typeof(Catalogue).Assembly.GetTypes()
+           let file = type.GetCustomAttribute<TableFileAttribute>()
+           where file is not null
+           orderby file.Name
+           select (type, file.Name),
+    ];
+
+    readonly Dictionary<Type, ITable> tables = [];
+
+    Catalogue(string folder)
+    {
+        var faults = new List<string>();
+        var reader = new TableReader(folder, faults);
+        foreach (var (type, file) in TableFiles)
+        {
+            if (reader.Read(type, file) is { } table)
+            {
+                tables[type] = table;
+            }
+        }
+
+        // The checks follow references into other tables, so all must have been read.
+        ThrowIfAny(faults);
+        foreach (var (type, file) in TableFiles)
+        {
+            tables[type].Check(new TableCheck(this, file, faults));
+        }
+
+        ThrowIfAny(faults);
+        MissingPictures = reader.MissingPictures();
+        Stages = [.. Table<StageTable>().stages.Select(stage => stage.Build(Table<Bestiary>()))];
+        Dungeon = Table<DungeonTable>().Build(Table<Bestiary>());
+    }
+
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "config");
+
+    /// <summary>The tables that ship with the game, loaded on first use.</summary>
+    /// <exception cref="CatalogueException">A table is broken.</exception>
+    public static Catalogue Shipped => LazyShipped.Value;
+
+    public IEnumerable<string> MissingPictures { get; }
+    public IReadOnlyList<StageDataSO> Stages { get; }
+    public DungeonRoster Dungeon { get; }
+
+    /// <exception cref="CatalogueException">A table is broken.</exception>
+    public static Catalogue Load(string folder) => new(folder);
+
+    public T Table<T>() where T : ITable => (T)tables[typeof(T)];
+
+    static void ThrowIfAny(List<string> faults)
+    {
+        if (faults.Count > 0)
+        {
+            throw new CatalogueException(faults);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Embertrail.Game;
+
+/// <summary>What costumes and weapon skins have in common. The attribute is only ever shown.</summary>
+public abstract record LookData
+{
+    public required string id { get; init; }
+    public required string skinName { get; init; }
+    public required SkinRareType skinRareType { get; init; }
+    public required Attribute attribute { get; init; }
+    public required Cost skinCost { get; init; }
+    public bool isComingSoon { get; init; }
+}
+
+/// <summary>A costume: a whole look for the hunter.</summary>
+public sealed record CosData(Art costumeImg) : LookData;
+
+/// <summary>A weapon skin, drawn in place of the weapon.</summary>
+public sealed record WSkinData(Art wSkinImg) : LookData;
