@@ -9,10 +9,10 @@ public abstract record LookData
     public required Attribute attribute { get; init; }
     public required Cost skinCost { get; init; }
     public bool isComingSoon { get; init; }
+
+    /// <summary>The colour of the arc that its weapon sweeps.</summary>
+    public Color trailColor { get; init; } = Color.White;
 }
 
-/// <summary>A costume: a whole look for the hunter.</summary>
-public sealed record CosData(Art costumeImg) : LookData;
-
-/// <summary>A weapon skin, drawn in place of the weapon.</summary>
+/// <summary>A weapon skin, drawn in place of the weapon. Its picture is also what the hunter holds.</summary>
 public sealed record WSkinData(Art wSkinImg) : LookData;
