@@ -1,0 +1,64 @@
+namespace Embertrail.Game;
+
+/// <summary>The client's copy of the player's account. The server is the authority for all of it.</summary>
+public sealed partial class UserData : Singleton<UserData>
+{
+    public string ID = "", playerName = "", userCountry = "", userBadgeIcon = "", userBadgeFrame = "", guildID = "";
+    public int hunterRank, dayLoggedIn, defeatedEnemy, loginStreak, loginRewarded;
+    public float playTime;
+
+    /// <summary>The login before this one, in local time.</summary>
+    public DateTimeOffset lastLogin;
+
+    public PlayerPrefsMN prefMN { get; } = new();
+
+    public static string RandomID() => $"{Clock.UtcNow.ToUnixTimeSeconds()}";
+
+    /// <summary>Takes in the account of a login reply, announcing nothing. What is absent stays as it was.</summary>
+    public void InitData(JsonNode data)
+    {
+        data.GetField(ref ID, Schema.uID);
+        data.GetField(ref playerName, Schema.userNickName);
+        data.GetField(ref userCountry, Schema.userCountry);
+        data.GetField(ref userBadgeIcon, Schema.userBadgeIcon);
+        data.GetField(ref userBadgeFrame, Schema.userBadgeFrame);
+        data.GetField(ref guildID, Schema.guildID);
+        data.GetField(ref hunterRank, Schema.hunterRank);
+        data.GetField(ref playTime, Schema.playTime);
+        data.GetField(ref dayLoggedIn, Schema.dayLoggedIn);
+        data.GetField(ref defeatedEnemy, Schema.defeatedEnemy);
+        lastLogin = Utility.LocalTime(data.GetStr(Schema.lastLogin));
+        data.GetField(ref loginStreak, Schema.loginStreak);
+        data.GetField(ref loginRewarded, Schema.loginRewarded);
+        foreach (var purse in large) purse.Balance = ReadLarge(data.GetField(purse.Key)) ?? purse.Balance;
+        foreach (var purse in plain) purse.Balance = ReadPlain(data.GetField(purse.Key)) ?? purse.Balance;
+        prefMN.SetCurrentUser(ID);
+    }
+
+    public JsonObject ToJson()
+    {
+        var json = new JsonObject()
+            .AddField(Schema.ID, ID)
+            .AddField(Schema.playerName, playerName)
+            .AddField(Schema.userCountry, userCountry)
+            .AddField(Schema.userBadgeIcon, userBadgeIcon)
+            .AddField(Schema.userBadgeFrame, userBadgeFrame)
+            .AddField(Schema.guildID, guildID)
+            .AddField(Schema.hunterRank, hunterRank)
+            .AddField(Schema.curExp, 0)
+            .AddField(Schema.playTime, playTime)
+            .AddField(Schema.dayLoggedIn, dayLoggedIn)
+            .AddField(Schema.defeatedEnemy, defeatedEnemy);
+        foreach (var purse in large) json.AddField(purse.Key, purse.Balance);
+        foreach (var purse in plain) json.AddField(purse.Key, purse.Balance);
+        return json;
+    }
+
+    protected override void OnStart()
+    {
+        ClientSC.OnUntilDestroyed(this, Function.UpdateCurrency, OnUpdateCurrency);
+        ClientSC.OnUntilDestroyed(this, Function.UpdateTicketArena, OnUpdateTicketArena);
+        ClientSC.OnUntilDestroyed(
+            this, Function.ToastMessWarning, push => PopupMN.ShowToastWarning(push.GetStr(Schema.message)));
+    }
+}

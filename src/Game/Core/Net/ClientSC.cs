@@ -1,0 +1,92 @@
+using System.Collections.Immutable;
+
+namespace Embertrail.Game;
+
+/// <summary>The server link, through which every request goes out and every reply comes in.</summary>
+public sealed class ClientSC : Singleton<ClientSC>
+{
+    const int BootFrameRate = 40;
+
+    /// <summary>The server no longer knows the player who had logged in. The link is closed for good.</summary>
+    public static readonly Broadcast LoginLost = new();
+
+    readonly SocketClient mSocket;
+    readonly Dictionary<Function, ImmutableArray<Action<JsonNode?>>> handlers = [];
+    readonly Queue<string> waiting = [];
+    bool connected;
+
+    public ClientSC(ITransport transport)
+    {
+        mSocket = new(transport, World.Log);
+        mSocket.Received += Deliver;
+        mSocket.SessionLost += OnSessionLost;
+    }
+
+    public static bool IsConnected
+    {
+        get => Live is { connected: true };
+        internal set => Instance.connected = value;
+    }
+
+    /// <summary>Sends an event once: at once, or in its turn when the link is up again.</summary>
+    public static void Submit(Function func, JsonObject? json = null)
+    {
+        Live?.waiting.Enqueue(Packet.Event(func, json).Encode());
+        Live?.SendWaiting();
+    }
+
+    /// <summary>Hands each payload of an event to the callback until the owner is disabled: call it on enabling.</summary>
+    public static void On(Actor owner, Function func, Action<JsonNode?> callback) =>
+        owner.WhenDisabled(Register(func, callback));
+
+    public static void OnUntilDestroyed(Actor owner, Function func, Action<JsonNode?> callback) =>
+        owner.WhenDestroyed(Register(func, callback));
+
+    /// <summary>Ends one registration before its owner does.</summary>
+    public static void Off(Function func, Action<JsonNode?> callback) =>
+        Live?.handlers[func] = Instance.HandlersOf(func).Remove(callback);
+
+    /// <summary>Notes a payload that its handler could not use. The payload itself is never logged.</summary>
+    public static void LogMalformed(Function func) => World.Log.LogWarning("Ignored a malformed {Event}.", func);
+
+    protected override void OnStart() =>
+        (World.Device.Display.FrameRate, World.Device.Display.KeepAwake) = (BootFrameRate, true);
+
+    protected override void OnFrame(float seconds)
+    {
+        mSocket.Poll(Clock.Seconds);
+        SendWaiting();
+    }
+
+    protected override void OnDestroyed() => mSocket.Dispose();
+
+    static Action Register(Function func, Action<JsonNode?> callback)
+    {
+        Live?.handlers[func] = Instance.HandlersOf(func).Add(callback);
+        return () => Off(func, callback);
+    }
+
+    ImmutableArray<Action<JsonNode?>> HandlersOf(Function func) => handlers.GetValueOrDefault(func, []);
+
+    void SendWaiting()
+    {
+        while (connected && waiting.TryPeek(out string? frame) && mSocket.TryEmit(frame)) waiting.Dequeue();
+    }
+
+    void Deliver(Function func, JsonNode? payload)
+    {
+        foreach (var handler in HandlersOf(func))
+        {
+            // An earlier handler may have closed this one's window.
+            if (HandlersOf(func).Contains(handler)) World.Guard(handler.Target ?? this, _ => handler(payload));
+        }
+    }
+
+    // Before a login a session holds nothing, so nothing is lost with it.
+    void OnSessionLost()
+    {
+        if (!LoginMN.IsLogined) return;
+        Destroy();
+        LoginLost.Raise();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Embertrail.Game;
+
+/// <summary>Keeps <see cref="ClientSC.IsConnected"/> in step with the link.</summary>
+public sealed class GameFunc : Singleton<GameFunc>
+{
+    protected override void OnStart()
+    {
+        ClientSC.OnUntilDestroyed(this, Function.connect, _ =>
+        {
+            World.Log.LogInformation("connected");
+            ClientSC.IsConnected = true;
+            Loading.HideLoading();
+        });
+        ClientSC.OnUntilDestroyed(this, Function.disconnect, _ =>
+        {
+            World.Log.LogInformation("disconect");
+            ClientSC.IsConnected = false;
+        });
+        ClientSC.OnUntilDestroyed(this, Function.reconnect, _ =>
+        {
+            World.Log.LogInformation("reconect");
+            Loading.HideLoading();
+        });
+    }
+}
