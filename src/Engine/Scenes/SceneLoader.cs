@@ -24,9 +24,17 @@ public sealed class SceneLoader
     /// <summary>Starts a load. The scenes change between frames, never under the caller's feet.</summary>
     public SceneLoad Load(string name)
     {
-        var load = new SceneLoad(name, builders[name]);
+        var load = builders.ContainsKey(name) ? new SceneLoad(name) : throw new ArgumentException($"No scene is {name}.");
         loads.Enqueue(load);
         return load;
+    }
+
+    /// <summary>Changes the scene at once, which is safe only between frames.</summary>
+    public void Open(string name)
+    {
+        Current.Destroy();
+        Current = root.Add(new Node().Named(name));
+        World.Current.Guard(builders[name], build => Current.Add(build()));
     }
 
     /// <summary>Moves a node out of its scene, so that it survives every load.</summary>
@@ -42,15 +50,13 @@ public sealed class SceneLoader
         }
 
         loads.Dequeue();
-        Current.Destroy();
-        Current = root.Add(new Node().Named(load.Name));
-        World.Current.Guard(load, load => Current.Add(load.Build()));
+        Open(load.Name);
         load.Progress = 1;
     }
 }
 
 /// <summary>A scene on its way.</summary>
-public sealed class SceneLoad(string name, Func<Node> build)
+public sealed class SceneLoad(string name)
 {
     /// <summary>The progress at which only the change of scenes itself is left.</summary>
     public const float Ready = 0.9f;
@@ -58,6 +64,4 @@ public sealed class SceneLoad(string name, Func<Node> build)
     public string Name => name;
     public float Progress { get; internal set; }
     public bool IsDone => Progress >= 1;
-
-    internal Func<Node> Build => build;
 }

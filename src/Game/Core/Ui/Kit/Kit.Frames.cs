@@ -73,7 +73,8 @@ public static partial class Kit
         new Diorama(unitsHigh, figures.Prepend(new Picture("ui/pedestal").Sorted(-100))) { Origin = new(0.5f, 0.87f) })
         .Padded(6);
 
-    static Button Close() => new Button("ui/close") { Name = "Close", Shortcut = Key.Escape }
+    /// <summary>The cross on a frame's corner.</summary>
+    public static Button Close() => new Button("ui/close") { Name = "Close", Shortcut = Key.Escape }
         .Sized(88, 92).Anchored(Anchor.TopRight).At(24, 26);
 
     sealed class PopIn : Component

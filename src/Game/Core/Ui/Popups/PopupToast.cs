@@ -1,0 +1,29 @@
+namespace Embertrail.Game;
+
+/// <summary>A line that rises and is gone. A second one takes the place of the first, and finishes its rise.</summary>
+public sealed class PopupToast : Image
+{
+    readonly Label txt;
+    readonly float duration;
+
+    public PopupToast(Tone tone, float duration = 1.5f) : base(Theme.ButtonArt(tone))
+    {
+        this.duration = duration;
+        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(48, 20, 48, 32).Anchored(Anchor.Top, 300, 200).Hidden();
+    }
+
+    public string Text => txt.Text;
+
+    public void Show(string text)
+    {
+        if (text == "") return;
+        BringToFront();
+        txt.Text = text;
+        Active = true;
+    }
+
+    protected override void OnEnabled() =>
+        this.Tween().MoveTo(new Vec(0, 100), duration, Ease.OutCirc).OnComplete(() => Active = false);
+
+    protected override void OnDisabled() => Position = Vec.Zero;
+}

@@ -1,0 +1,40 @@
+namespace Embertrail.Game;
+
+/// <summary>A question, which is gone once it has been answered or its time is up.</summary>
+public sealed class PopupYesNo : BasePopup
+{
+    Action<bool>? actionYesNo;
+
+    public PopupYesNo()
+    {
+        Button yes = Kit.Button("Yes", Tone.Confirm), no = Kit.Button("No", Tone.Danger).OnKey(Key.Escape);
+        Add(Kit.Veil(Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, Kit.Row(no.Grow(), yes.Grow())))
+            .Padded(48, 34, 48, 40).Wide(820).Aligned(y: Align.Centre)
+            .With(PopupStartAnim.Linear(new Vec(0, -60), seconds: 0.2f))));
+        yes.Clicked += () => Answer(true);
+        no.Clicked += () => Answer(false);
+        isDestroy = true;
+    }
+
+    public void Show(string content, Action<bool> onAnswer)
+    {
+        Show(content);
+        actionYesNo = onAnswer;
+    }
+
+    public void Show(string content, Action<bool> onAnswer, int seconds, Action? onTimeUp = null)
+    {
+        actionYesNo = onAnswer;
+        Show(content, seconds, isShowTimer: true, onTimeUp);
+    }
+
+    /// <summary>Hands the data back with a yes; a no tells nobody.</summary>
+    public void Show(string content, Action<bool, string> onAnswerWithData, int seconds, string data) =>
+        Show(content, yes => { if (yes) onAnswerWithData(true, data); }, seconds);
+
+    void Answer(bool yes)
+    {
+        actionYesNo?.Invoke(yes);
+        Destroy();
+    }
+}

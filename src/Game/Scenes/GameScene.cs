@@ -1,0 +1,8 @@
+namespace Embertrail.Game;
+
+/// <summary>The stage run, with the HUD and its windows.</summary>
+public static class GameScene
+{
+    public static Node Build() => new(
+        new QuestManager());
+}
