@@ -11,5 +11,6 @@ public static class BootScene
         new Loading { isDestroyOnLoad = false },
         new PopupMN { isDestroyOnLoad = false },
         new UserData { isDestroyOnLoad = false },
+        new GameData { isDestroyOnLoad = false },
         new LoadingScene());
 }
