@@ -1,0 +1,89 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Embertrail.Desktop;
+
+/// <summary>
+/// One texture for all glyphs and small pictures, so that they are drawn in one call. It is divided into drawers; when
+/// none has room, the oldest is emptied. A large picture gets a texture of its own for as long as it is in use.
+/// </summary>
+sealed class Atlas : IDisposable
+{
+    const int Across = 4, Side = 1024, LargestShared = 512 * 384;
+    const long IdleMilliseconds = 10_000;
+
+    readonly Texture2D texture;
+    readonly (Shelves Room, List<Stamp> Stamps)[] drawers;
+    readonly List<Stamp> large = [];
+    readonly uint[] strip = new uint[1 << 17];
+    int oldest;
+
+    public Atlas(GraphicsDevice graphics)
+    {
+        int rows = graphics.Adapter.CurrentDisplayMode.Height > 1200 ? 4 : 2;
+        texture = new(graphics, Across * Side, rows * Side);
+        drawers = [.. Enumerable.Range(0, Across * rows).Select(_ => (new Shelves(Side), new List<Stamp>()))];
+    }
+
+    /// <summary>Counts the times that stamps were overwritten, which spoils whatever was laid out with them.</summary>
+    public int Evictions { get; private set; }
+
+    public Stamp Add(Raster raster)
+    {
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        if (width * height > LargestShared || Math.Max(width, height) > Side)
+            return Upload(raster, new(texture.GraphicsDevice, width, height), 0, 0, large);
+
+        for (int i = 0; i < drawers.Length; i++)
+            if (drawers[i].Room.Take(width, height) is var (x, y))
+                return Upload(raster, texture, i % Across * Side + x, i / Across * Side + y, drawers[i].Stamps);
+
+        EmptyOldest();
+        return Add(raster);
+    }
+
+    public void ReleaseIdle()
+    {
+        for (int i = large.Count - 1; i >= 0; i--)
+        {
+            if (Environment.TickCount64 - large[i].LastUsed < IdleMilliseconds) continue;
+            large[i].IsGone = true;
+            large[i].Texture.Dispose();
+            large.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var stamp in large) stamp.Texture.Dispose();
+        texture.Dispose();
+    }
+
+    void EmptyOldest()
+    {
+        var (room, stamps) = drawers[oldest];
+        foreach (var stamp in stamps) stamp.IsGone = true;
+        stamps.Clear();
+        room.Clear();
+        oldest = (oldest + 1) % drawers.Length;
+        Evictions++;
+    }
+
+    // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
+    Stamp Upload(Raster raster, Texture2D target, int x, int y, List<Stamp> owner)
+    {
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        for (int done = 0, rows; done < height; done += rows)
+        {
+            rows = Math.Min(strip.Length / width, height - done);
+            for (int i = 0; i < rows; i++)
+            {
+                var row = strip.AsSpan(i * width, width);
+                raster.Row(Math.Clamp(done + i - 1, 0, raster.Height - 1)).CopyTo(row[1..]);
+                (row[0], row[^1]) = (row[1], row[^2]);
+            }
+            target.SetData(0, new Xna.Rectangle(x, y + done, width, rows), strip, 0, width * rows);
+        }
+        owner.Add(new(target, x + 1, y + 1, raster));
+        return owner[^1];
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text;
+using SkiaSharp;
+using Shaping = HarfBuzzSharp;
+
+namespace Embertrail.Desktop;
+
+/// <summary>One font file: the outlines of its letters and their kerned advances. A letter it lacks is a box.</summary>
+sealed class Font
+{
+    // Outlines are taken this large and scaled, so that no size is hinted out of proportion.
+    const float Em = 1000;
+
+    readonly SKFont outlines;
+    readonly Shaping.Font shaper;
+    readonly Dictionary<(Rune, Rune), float> advances = [];
+
+    public Font(string file)
+    {
+        string path = Assets.PathOf("fonts", file);
+        outlines = new(SKTypeface.FromData(SKData.CreateCopy(File.ReadAllBytes(path))), Em);
+        outlines.Hinting = SKFontHinting.None;
+        shaper = new(new Shaping.Face(Shaping.Blob.FromFile(path), 0));
+        shaper.SetScale((int)Em, (int)Em);
+        CapHeight = Math.Abs(outlines.Metrics.CapHeight) / Em;
+    }
+
+    /// <summary>In ems.</summary>
+    public float CapHeight { get; }
+
+    /// <summary>The ems from a letter to the one after it.</summary>
+    public float Advance(Rune letter, Rune next)
+    {
+        if (advances.TryGetValue((letter, next), out float advance)) return advance;
+        using var pair = new Shaping.Buffer();
+        pair.AddUtf32([letter.Value, next.Value]);
+        pair.Direction = Shaping.Direction.LeftToRight;
+        pair.Script = Shaping.Script.Latin;
+        shaper.Shape(pair, Shaping.Feature.Parse("-liga"));
+        return advances[(letter, next)] = pair.Length == 0 ? 0 : pair.GlyphPositions[0].XAdvance / Em;
+    }
+
+    /// <summary>A letter in white, swollen by a rim, in a frame of pixels around the start of its baseline.</summary>
+    public Raster Rasterise(Rune letter, float size, float rim)
+    {
+        using var path = outlines.GetGlyphPath(outlines.GetGlyph(letter.Value)) ?? new SKPath();
+        var box = SKMatrix.CreateScale(size / Em, size / Em).MapRect(path.Bounds);
+        var frame = SKRectI.Ceiling(SKRect.Inflate(box, rim + 1, rim + 1), outwards: true);
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 2 * rim * Em / size,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+        // Twice the pixels across keep a letter crisp wherever between two columns it starts.
+        return new(new(frame.Left, frame.Top, frame.Width, frame.Height), new(2, 1), canvas =>
+        {
+            canvas.Scale(size / Em);
+            canvas.DrawPath(path, paint);
+            paint.IsStroke = true;
+            if (rim > 0) canvas.DrawPath(path, paint);
+        });
+    }
+}

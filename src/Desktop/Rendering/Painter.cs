@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Embertrail.Desktop;
+
+/// <summary>Turns the engine's strokes into the quads of a mesh.</summary>
+sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : IPainter
+{
+    const float LargestLetter = 256;
+
+    readonly Glyphs glyphs = new(atlas);
+    Stamp? white;
+
+    /// <summary>The scale of text that is at rest.</summary>
+    public float Zoom { get; set; }
+
+    public void Clip(Rect area) => mesh.Clip = area;
+
+    public void Draw(Sprite sprite, Rect source, Rect target, in Matrix3x2 transform, Color tint)
+    {
+        var stretch = target.Size / source.Size;
+        bool sliced = sprite.Drawing?.Slice is not null;
+        var scales = ScalesOf(transform) * (sliced ? Vector2.One : stretch);
+        float scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Min(scales.X, scales.Y));
+        if (!float.IsNormal(scale)) return;
+
+        // What is out of view is asked for all the same: it is likely to walk or scroll in.
+        bool inView = !target.Transformed(transform).Intersect(mesh.Clip).IsEmpty;
+        if (pictures.Find(sprite, scale, inView) is not { } stamp || !inView) return;
+
+        // A stretched slice keeps a pixel away from its neighbours, or it would smear them along its length.
+        var margin = sliced ? Vector2.Min(stamp.Texel, source.Size / 4) : default;
+        var (x, y) = (stretch.X > 1.5f ? margin.X : 0, stretch.Y > 1.5f ? margin.Y : 0);
+        source = source.Inset(new(x, y, x, y));
+
+        var toWindow = Matrix3x2.CreateTranslation(-source.TopLeft) * Matrix3x2.CreateScale(target.Size / source.Size)
+            * Matrix3x2.CreateTranslation(target.TopLeft) * transform;
+        foreach (var patch in stamp.Patches)
+            if (patch.Intersect(source) is { IsEmpty: false } part) Add(stamp, part, toWindow, tint);
+    }
+
+    public void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform)
+    {
+        var font = fonts[style.Face];
+        var scales = ScalesOf(transform);
+        float size = style.Size * Math.Max(scales.X, scales.Y);
+        if (!(size >= 2)) return;
+
+        // Text at rest is rasterised for the very pixels it covers; text that grows or turns, from the ladder.
+        bool atRest = transform.M12 == 0 && Vector2.Distance(scales, new(Zoom)) < 1e-4f;
+        size = Math.Min(LargestLetter, atRest ? style.Size * Zoom : Ladder.ScaleOf(Ladder.RungAbove(size)));
+        var baseline = topLeft + new Vector2(0, style.Size * (1 + font.CapHeight) / 2);
+        var toWindow = Matrix3x2.CreateScale(style.Size / size) * Matrix3x2.CreateTranslation(baseline) * transform;
+        if (atRest) toWindow.M32 = MathF.Round(toWindow.M32);
+
+        float rim = MathF.Round(4 * style.Outline * size / style.Size) / 4;
+        if (rim > 0) Letter(line, font, size, rim, toWindow, style.OutlineColor);
+        Letter(line, font, size, 0, toWindow, style.Color);
+    }
+
+    public void Fill(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color from, Color to)
+    {
+        if (from.A <= 0 && to.A <= 0) return;
+        if (white is not { IsGone: false })
+        {
+            using var raster = new Raster(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
+            white = atlas.Add(raster);
+        }
+        mesh.Add(white.Texture, white.Locate(white.Area), a, b, c, d, from, to);
+    }
+
+    static Vector2 ScalesOf(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
+
+    void Letter(string line, Font font, float size, float rim, in Matrix3x2 toWindow, Color color)
+    {
+        for (var pen = new Pen(font, line); pen.MoveNext();)
+        {
+            if (Rune.IsWhiteSpace(pen.Letter)) continue;
+            var stamp = glyphs.Find(font, pen.Letter, size, rim);
+            Add(stamp, stamp.Area, Matrix3x2.CreateTranslation(pen.X * size, 0) * toWindow, color);
+        }
+    }
+
+    void Add(Stamp stamp, Rect part, in Matrix3x2 toWindow, Color tint) => mesh.Add(
+        stamp.Texture, stamp.Locate(part),
+        Vector2.Transform(new(part.X, part.Y), toWindow),
+        Vector2.Transform(new(part.Right, part.Y), toWindow),
+        Vector2.Transform(new(part.Right, part.Bottom), toWindow),
+        Vector2.Transform(new(part.X, part.Bottom), toWindow),
+        tint, tint);
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Embertrail.Desktop;
+
+/// <summary>Pictures at the scales at which they are drawn. A missing scale is rasterised in the background.</summary>
+sealed class Pictures(Atlas atlas, ILogger log)
+{
+    const int SmallestSide = 24, LargestSide = 4000, RungsApart = 12;
+
+    readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = [];
+    readonly Dictionary<(Sprite Sprite, int Rung), Task<Raster>> pending = [];
+    readonly HashSet<Task> missed = [];
+    readonly HashSet<Sprite> broken = [];
+
+    /// <summary>The picture at about this scale or, until that is ready, at the nearest there is.</summary>
+    /// <param name="inView">Whether the frame has a hole without it.</param>
+    public Stamp? Find(Sprite sprite, float scale, bool inView)
+    {
+        float side = Math.Max(sprite.Bounds.Width, sprite.Bounds.Height);
+        int rung = Math.Min(
+            Ladder.RungAbove(Math.Max(scale, SmallestSide / side)), Ladder.RungAbove(LargestSide / side) - 1);
+        if (Ready(sprite, rung) is { } stamp) return stamp;
+        if (broken.Contains(sprite)) return null;
+
+        if (!pending.TryGetValue((sprite, rung), out var work)) pending[(sprite, rung)] = work = Start(sprite, rung);
+        for (int apart = 1; apart <= RungsApart; apart++)
+            if ((Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart)) is { } standIn) return standIn;
+        if (inView) missed.Add(work);
+        return null;
+    }
+
+    /// <summary>Waits a while for the pictures that left holes, and tells whether there were any.</summary>
+    public bool AwaitMissed(TimeSpan patience)
+    {
+        if (missed.Count == 0) return false;
+        Await(missed, patience);
+        missed.Clear();
+        return true;
+    }
+
+    /// <summary>Waits for every picture that was asked for, and tells whether there were any.</summary>
+    public bool AwaitAll()
+    {
+        missed.Clear();
+        Await(pending.Values, Timeout.InfiniteTimeSpan);
+        return pending.Count > 0;
+    }
+
+    /// <summary>Moves finished rasters into the atlas, for no longer than the time allowed.</summary>
+    public void Collect(TimeSpan allowed)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var (key, work) in pending)
+        {
+            if (!work.IsCompleted) continue;
+            pending.Remove(key);
+            if (work.IsCompletedSuccessfully)
+            {
+                using var raster = work.Result;
+                stamps[key] = atlas.Add(raster);
+            }
+            else if (broken.Add(key.Sprite))
+            {
+                log.LogError(work.Exception?.InnerException, "The picture {Name} cannot be drawn.", key.Sprite.Name);
+            }
+            if (Stopwatch.GetElapsedTime(start) > allowed) return;
+        }
+    }
+
+    static Task<Raster> Start(Sprite sprite, int rung) =>
+        Task.Run(() => Artwork.Rasterise(sprite, Ladder.ScaleOf(rung)));
+
+    // Unlike Wait, WaitAny leaves a failure to be reported when it is collected.
+    static void Await(IEnumerable<Task> work, TimeSpan patience) => Task.WaitAny([Task.WhenAll(work)], patience);
+
+    Stamp? Ready(Sprite sprite, int rung)
+    {
+        if (!stamps.TryGetValue((sprite, rung), out var stamp) || stamp.IsGone) return null;
+        stamp.LastUsed = Environment.TickCount64;
+        return stamp;
+    }
+}

@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Embertrail.Desktop;
+
+/// <summary>Draws a world into the graphics device's current target.</summary>
+public sealed class Renderer : IDisposable
+{
+    // A frame waits this long for new pictures, and as long again to upload them, before it goes on without.
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
+    static readonly Xna.Color Night = new(0x1c, 0x17, 0x30);
+
+    // Bounds the repainting of a frame that needs more than the atlas holds.
+    const int MostPasses = 8;
+
+    readonly GraphicsDevice graphics;
+    readonly Atlas atlas;
+    readonly Mesh mesh;
+    readonly Pictures pictures;
+    readonly Painter painter;
+
+    public Renderer(GraphicsDevice graphics, Fonts fonts, ILogger log)
+    {
+        this.graphics = graphics;
+        atlas = new(graphics);
+        mesh = new(graphics);
+        pictures = new(atlas, log);
+        painter = new(mesh, atlas, pictures, fonts);
+    }
+
+    /// <summary>How many calls the last frame took.</summary>
+    public int DrawCalls => mesh.DrawCalls;
+
+    /// <summary>Starts to prepare the pictures that windows are likely to need. It needs no window.</summary>
+    public static Task WarmUp() => Artwork.WarmUp();
+
+    /// <summary>Draws a frame in good time: a picture that takes long to rasterise appears in a later one.</summary>
+    public void Draw(World world)
+    {
+        Paint(world, uploadTime: Patience / 4);
+        if (pictures.AwaitMissed(Patience)) Paint(world, uploadTime: Patience);
+        Submit();
+    }
+
+    /// <summary>Draws a frame with every picture in it at full sharpness, however long that takes.</summary>
+    public void DrawComplete(World world)
+    {
+        int passes = 0;
+        do Paint(world, uploadTime: TimeSpan.MaxValue);
+        while (pictures.AwaitAll() && ++passes < MostPasses);
+        Submit();
+    }
+
+    public void Dispose()
+    {
+        mesh.Dispose();
+        atlas.Dispose();
+    }
+
+    void Paint(World world, TimeSpan uploadTime)
+    {
+        pictures.Collect(uploadTime);
+        world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
+        painter.Zoom = world.Ui.Zoom;
+        int passes = 0, evictions;
+        do
+        {
+            evictions = atlas.Evictions;
+            mesh.Clear();
+            world.Draw(painter, world.Ui.WindowSize);
+        }
+        while (atlas.Evictions != evictions && ++passes < MostPasses);
+    }
+
+    void Submit()
+    {
+        graphics.Clear(Night);
+        mesh.Submit();
+        atlas.ReleaseIdle();
+    }
+}
