@@ -22,7 +22,8 @@ static class Artwork
             if (((Art)name).Sprite is { } sprite) ShapesOf(sprite);
     });
 
-    static SKPicture ShapesOf(Sprite sprite) => Parsed.GetOrAdd(sprite, sprite => new(() => Parse(sprite))).Value;
+    public static SKPicture ShapesOf(Sprite sprite) =>
+        Parsed.GetOrAdd(sprite, sprite => new(() => Parse(sprite))).Value;
 
     // Recorded anew in the picture's own coordinates, which also lets go of the parser's bulky model.
     static SKPicture Parse(Sprite sprite)

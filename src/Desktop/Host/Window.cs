@@ -1,0 +1,105 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Embertrail.Desktop;
+
+/// <summary>The native window and its graphics device.</summary>
+public sealed class Window : IDisplay, IClipboard, IDisposable
+{
+    // Nobody is looking, and the world plays a long frame as well as many short ones.
+    const int MinimisedFrameRate = 10;
+    const int IconSide = 128;
+
+    readonly Loop loop;
+
+    /// <exception cref="StartupException">There is no display, or it cannot do OpenGL.</exception>
+    public Window(int width = 1280, int height = 720)
+    {
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_APP_NAME", "Embertrail");
+        if (Sdl.Start() != 0 || !Sdl.HasDisplay) throw new StartupException("There is no display to open a window on.");
+
+        loop = new() { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
+        (loop.Window.Title, loop.Window.AllowUserResizing) = ("Embertrail", true);
+        var graphics = new Xna.GraphicsDeviceManager(loop)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        try
+        {
+            graphics.ApplyChanges();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException("The display cannot draw with OpenGL.", error);
+        }
+    }
+
+    public GraphicsDevice Graphics => loop.GraphicsDevice;
+    public int FrameRate { get; set; } = 60;
+
+    public bool KeepAwake
+    {
+        get;
+        set
+        {
+            if (field = value) Sdl.DisableScreenSaver();
+            else Sdl.EnableScreenSaver();
+        }
+    }
+
+    string IClipboard.Text { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
+
+    bool IsMinimised => (Sdl.GetWindowFlags(loop.Window.Handle) & Sdl.HiddenOrMinimised) != 0;
+
+    /// <summary>Shows the window and plays until it is closed, whether or not it has the focus or can be seen.</summary>
+    public void Run(Action<double> step, Action draw)
+    {
+        Sdl.SetMinimumSize(loop.Window.Handle, 640, 360);
+        ShowIcon();
+        var limiter = new FrameLimiter();
+        loop.Run(() => step(limiter.Next(IsMinimised ? MinimisedFrameRate : FrameRate)), () => !IsMinimised, draw);
+    }
+
+    public void Close() => loop.Exit();
+
+    public void Dispose() => loop.Dispose();
+
+    void ShowIcon()
+    {
+        if (((Art)"app-icon").Sprite is not { Exists: true } icon) return;
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        canvas.Scale(IconSide / icon.Bounds.Width);
+        canvas.Translate(-icon.Bounds.X, -icon.Bounds.Y);
+        canvas.DrawPicture(Artwork.ShapesOf(icon));
+        Sdl.SetIcon(loop.Window.Handle, pixels.GetPixels(), IconSide);
+    }
+
+    sealed class Loop : Xna.Game
+    {
+        Action? update, draw;
+        Func<bool>? isSeen;
+
+        public void Run(Action update, Func<bool> isSeen, Action draw)
+        {
+            (this.update, this.isSeen, this.draw) = (update, isSeen, draw);
+            Run();
+        }
+
+        protected override void Update(Xna.GameTime time)
+        {
+            base.Update(time);
+            update?.Invoke();
+        }
+
+        protected override bool BeginDraw() => isSeen?.Invoke() == true;
+
+        protected override void Draw(Xna.GameTime time) => draw?.Invoke();
+    }
+}
