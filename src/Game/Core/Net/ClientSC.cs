@@ -29,7 +29,7 @@ public sealed class ClientSC : Singleton<ClientSC>
     }
 
     /// <summary>Sends an event once: at once, or in its turn when the link is up again.</summary>
-    public static void Submit(Function func, JsonObject? json = null)
+    public static void Submit(Function func, JsonNode? json = null)
     {
         Live?.waiting.Enqueue(Packet.Event(func, json).Encode());
         Live?.SendWaiting();

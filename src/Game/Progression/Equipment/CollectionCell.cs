@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Embertrail.Game;
+
+/// <summary>The cell of something that is levelled by duplicates: a face, a level, and a bar of spare copies.</summary>
+public abstract class CollectionCell : BaseTgItem
+{
+    public static readonly Vector2 Size = new(Theme.Cell.X, Theme.Cell.Y + 36);
+
+    readonly ItemFace face;
+    readonly Label levelTxt, countValueSliderTxt;
+    readonly Slider countSlider;
+    readonly Widget selection, equiped, canUpgrade;
+
+    protected CollectionCell()
+    {
+        this.Sized(Size.X, Size.Y).Holding(
+            (face = new ItemFace(Theme.Cell.X)).Aligned(y: Align.Start).Holding(
+                selection = Kit.Selection().Hidden(),
+                levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
+                equiped = Kit.Icon("ui/check", 46).Anchored(Anchor.TopRight, 2, 2).Hidden()),
+            countSlider = Kit.Bar(out countValueSliderTxt, height: 32).Aligned(y: Align.End),
+            canUpgrade = Kit.Icon("ui/arrow-up", 42).Anchored(Anchor.BottomRight, -6, 0).With(new Bob()).Hidden());
+    }
+
+    /// <summary>Draws the cell as its <see cref="BaseTgItem.Status"/> has it.</summary>
+    protected void Show(Art icon, EquipmentQuality quality, int starCount, int level, int count)
+    {
+        int needed = CostCurve.Duplicates(level);
+        face.Show(icon, quality, starCount, isLocked: Status == ItemTgStatus.Lock);
+        equiped.Active = Status == ItemTgStatus.Equiped;
+        (levelTxt.Active, levelTxt.Text) = (Status != ItemTgStatus.Lock, $"Lv.{level}");
+        (countSlider.Value, countValueSliderTxt.Text) = ((float)count / needed, $"{count}/{needed}");
+        countSlider.Opacity = Status == ItemTgStatus.Lock ? 0.35f : 1;
+        canUpgrade.Active = count >= needed;
+    }
+
+    protected override void OnChanged(bool isOn)
+    {
+        selection.Active = isOn;
+        base.OnChanged(isOn);
+    }
+
+    /// <summary>Shakes its node up and down for as long as it is shown.</summary>
+    sealed class Bob : Component
+    {
+        protected override void OnEnabled()
+        {
+            Node.Position = Vec.Zero;
+            Node.Tween().Drive(time => Node.Position = new(0, 10 * double.SinPi(2 * time)), seconds: 1, Ease.Linear).Loop();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Embertrail.Game;
+
+/// <summary>A pet: its catalogue row, its level, its spare copies, and whether it is owned or equipped.</summary>
+public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus status = ItemTgStatus.Default)
+    : IRewardData
+{
+    public Pet(PetData row, PetJSData record) : this(row, record.level, record.count, (ItemTgStatus)record.status)
+    {
+    }
+
+    public PetData DataSO => row;
+    public int Level { get; set; } = level;
+    public int Count { get; set; } = count;
+    public ItemTgStatus Status { get; set; } = status;
+
+    /// <summary>Its own attack and attack interval, worked out from the level on each read.</summary>
+    public IReadOnlyList<Attribute> Attributes => row.baseAttributes.At(Level);
+
+    /// <summary>What it gives the hunter while it is equipped.</summary>
+    public IReadOnlyList<Attribute> EquipEffectAttributes => row.baseEquipEffects.At(Level);
+
+    public DynamicUnit DemonSoulCost => CostCurve.At(Level, row.demonSoulBaseCost, row.growthRate);
+    public int AmountUpCost => CostCurve.Duplicates(Level);
+
+    /// <summary>Does nothing when the souls are short.</summary>
+    public void LevelUpBySoul()
+    {
+        if (!UserData.CheckBalance(DynamicCurrency.Soul, -DemonSoulCost)) return;
+        UserData.UpdateBalance(DynamicCurrency.Soul, -DemonSoulCost);
+        LevelUp();
+    }
+
+    /// <summary>Does nothing when the copies are short.</summary>
+    public void LevelUpByAmount()
+    {
+        if (Count < AmountUpCost) return;
+        Count -= AmountUpCost;
+        LevelUp();
+    }
+
+    public PetJSData ToRecord() => new(row.id, Level, Count, Status);
+
+    public JsonObject ToJSON() => ToRecord().ToJson();
+
+    public ItemType GetItemType() => ItemType.Pet;
+
+    public Art GetIcon() => row.icon;
+
+    public int GetQuality() => (int)row.quality;
+
+    public float GetValue() => 1;
+
+    public DynamicUnit GetDynamicValue() => DynamicUnit.Zero;
+
+    void LevelUp()
+    {
+        Level++;
+        QuestManager.UpdateQuestProgress(QuestID.A_UpgradePet, 1);
+    }
+}
