@@ -4,5 +4,10 @@ namespace Embertrail.Game;
 public static class GameScene
 {
     public static Node Build() => new(
-        new QuestManager());
+        new QuestManager(),
+        new Hunter(),
+        new StageMN(),
+        CombatFeedback.Build(),
+        new HunterCam(),
+        new GameManager());
 }

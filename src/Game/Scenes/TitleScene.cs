@@ -6,5 +6,6 @@ public static class TitleScene
     public static Node Build() => new(
         new InventoryMN { isDestroyOnLoad = false },
         new PetMN { isDestroyOnLoad = false },
+        new Hunter(),
         new StartScene());
 }

@@ -58,6 +58,10 @@ public sealed partial class GameData(Catalogue catalogue) : Singleton<GameData>
 
     public static EquipmentDataSO getShieldByID(string? id) => Piece(Instance.equipmentSO.Shields, id);
 
+    public static MapDataSO GetCurrMapData() => Instance.GetMapData(StageMN.currStage);
+
+    public static StageDataSO GetCurrentStageData() => Instance.GetStageData(StageMN.currStage);
+
     public MapDataSO GetMapData(Stage stage) => RowOrFirst(listMap, row => row.map == stage.map);
 
     public StageDataSO GetStageData(Stage stage) =>

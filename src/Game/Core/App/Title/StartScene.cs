@@ -27,6 +27,7 @@ public sealed class StartScene : Singleton<StartScene>
         Loading.ShowLoading();
         yield return Wait.Seconds(0.5);
         yield return Wait.Until(() => GameData.Exists);
+        yield return Wait.For(Hunter.Instance.LoadData());
         yield return Wait.Seconds(0.5);
         Loading.HideLoading();
         hunterPanel.Active = startButton.Active = true;

@@ -1,0 +1,46 @@
+namespace Embertrail.Game;
+
+/// <summary>An enemy's figure, the points measured on it, and how it flinches.</summary>
+public sealed class EntityView : Node
+{
+    // The empty rim of a figure's frame.
+    const double Margin = 0.2;
+
+    // Even the flattest larva in the front row must reach up to the hunter's ray.
+    const double LeastHeight = 1.8;
+
+    readonly Tween shake, flash;
+
+    public EntityView(Art figure)
+    {
+        Figure = Add(new Rig(figure));
+        var frame = Figure.Bounds;
+        double height = Math.Max(LeastHeight, frame.Max.Y - Margin);
+        Body = new(new(frame.Centre.X, height / 2), new(frame.Half.X - Margin, height / 2));
+        healthBarTrans = Add(new Node().At(0, height + 0.55));
+
+        shake = Figure.Tween().ShakeScale((-0.15, 0.15), 0.15, swings: 2).ShakePosition((0, 0.15), 0.15, swings: 2);
+        flash = this.Tween().Pause(0.1).OnComplete(() => Tint = Color.White);
+    }
+
+    public Rig Figure { get; }
+
+    /// <summary>What the figure fills, from its feet.</summary>
+    public Box Body { get; }
+
+    /// <summary>Where blows land: just inside its front, and high enough for their scatter to clear the ground.</summary>
+    public Vec HitPoint => new(Body.Min.X + 0.9, Math.Max(1.7, Body.Centre.Y));
+
+    public Node healthBarTrans { get; }
+
+    /// <summary>The lower on the screen, the further in front.</summary>
+    public void Init() => (SortOrder, Tint) = ((int)Math.Ceiling(-WorldPosition.Y), Color.White);
+
+    public void Shark() => shake.Restart();
+
+    public void Flash()
+    {
+        Tint = Color.Red;
+        flash.Restart();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Embertrail.Game;
+
+// The two modes that leave the game scene.
+public sealed partial class GameManager
+{
+    public void StartDugeon()
+    {
+        Loading.ShowLoading();
+        LeaveStage(GameType.Dungeon);
+        Run(IEStartDungeon());
+    }
+
+    public void EndDungeon()
+    {
+        Loading.ShowLoading();
+        Run(ReturnToStage());
+    }
+
+    public void ChangeBGMapArenaBattle()
+    {
+        LeaveStage(GameType.ArenaBattle);
+        BackGroundMN.ResetBG();
+    }
+
+    public void LoadGameSceneFromArena(bool isNextGame)
+    {
+        Hunter.StateMachine.ChangeState(Hunter.idleState);
+        Run(ReturnToStage());
+    }
+
+    IEnumerable<Wait> IEStartDungeon()
+    {
+        yield return Wait.For(SceneMN.LoadSceneAsync(SceneName.DungeonScene));
+        Hunter.ResetHunter();
+        Hunter.StateMachine.ChangeState(Hunter.movementState);
+        BackGroundMN.ResetBG("backdrops/dungeon");
+        yield return Wait.For(Hunter.LoadData());
+        Loading.HideLoading();
+    }
+
+    IEnumerable<Wait> ReturnToStage()
+    {
+        yield return Wait.For(SceneMN.LoadSceneAsync(SceneName.GameScene));
+        if (curDataMap is not null) BackGroundMN.UpdateSprite(curDataMap.BGMap);
+        yield return Wait.For(StartUp());
+    }
+
+    void LeaveStage(GameType mode)
+    {
+        curGameType = mode;
+        if (IsRecovering) PopupMN.Instance.popupNotice.Close();
+        stageRun.Active = false;
+        stageRun.Active = true;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Embertrail.Game;
+
+/// <summary>Drives the game scene: its start-up, the endless run, boss battles, and the hunter's death and recovery.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    const int RecoverSeconds = 10;
+
+    readonly EnemyMN enemyMN = new();
+
+    // Owns the sequences of the stage run, so that leaving for the arena or the dungeon ends them all.
+    readonly Node stageRun = new();
+    MapDataSO? curDataMap;
+    Routine? recovery;
+
+    public GameManager()
+    {
+        isDestroyOnLoad = false;
+        this.Holding(BackGroundMN, enemyMN, stageRun);
+    }
+
+    public BackGroundMN BackGroundMN { get; } = new();
+
+    public GameType curGameType { get; private set; }
+
+    static Hunter Hunter => Hunter.Instance;
+
+    bool IsRecovering => recovery is { IsRunning: true };
+
+    public void StartNorGame()
+    {
+        curGameType = GameType.Normal;
+        Hunter.ResetHunter();
+        SetupMap();
+        BackGroundMN.ResetBG();
+        Hunter.StateMachine.ChangeState(Hunter.movementState);
+        Loading.HideLoading();
+    }
+
+    public void AttackBoss()
+    {
+        if (!Hunter.IsAlive) PopupMN.ShowToast("You are in dead state");
+        else if (curGameType != GameType.BossBattle) stageRun.Run(SetUpMapToAttackBoss());
+    }
+
+    protected override void OnEnabled() => Hunter.OnDead.ListenWhileEnabled(this, OnHunterLoseMonster);
+
+    protected override void OnStart() => Run(StartUp());
+
+    IEnumerable<Wait> StartUp()
+    {
+        Loading.ShowLoading();
+        if (!LoginMN.IsLogined) SceneMN.LoadScene(SceneName.LoadScene);
+        yield return Wait.Until(() => LoginMN.IsLogined);
+
+        StageMN.OnChangeStage.Listen(this, OnChangeStage);
+        yield return Wait.Until(() => StageMN.Exists);
+        yield return Wait.For(StageMN.Instance.LoadData());
+        yield return Wait.For(QuestManager.Instance.LoadData());
+        Loading.HideLoading();
+
+        yield return Wait.For(Hunter.LoadData());
+        StartNorGame();
+    }
+
+    void SetupMap()
+    {
+        var map = GameData.GetCurrMapData();
+        if (map != curDataMap) BackGroundMN.UpdateSprite((curDataMap = map).BGMap);
+        enemyMN.Init(GameData.GetCurrentStageData());
+    }
+
+    IEnumerable<Wait> SetUpMapToAttackBoss()
+    {
+        yield return Wait.For(Interlude(GameType.BossBattle));
+        if (IsRecovering) yield break;
+        GameSetting.VibrateNope();
+        HunterCam.Live?.ShakeCamera();
+        enemyMN.StartBossBattle();
+    }
+
+    void OnChangeStage(Stage _) => stageRun.Run(StartNorOnChangeStage());
+
+    IEnumerable<Wait> StartNorOnChangeStage()
+    {
+        yield return Wait.For(Interlude(GameType.Normal));
+        SetupMap();
+    }
+
+    /// <summary>The hunter waits a second behind the overlay. If he is dead, or dies meanwhile, he stays down.</summary>
+    IEnumerable<Wait> Interlude(GameType next)
+    {
+        Loading.ShowLoading();
+        curGameType = next;
+        if (!IsRecovering) Hunter.StateMachine.ChangeState(Hunter.idleState);
+        yield return Wait.Seconds(1);
+        if (!IsRecovering) Hunter.StateMachine.ChangeState(Hunter.movementState);
+        Loading.HideLoading();
+    }
+
+    void OnHunterLoseMonster()
+    {
+        if (curGameType is GameType.Normal or GameType.BossBattle && !IsRecovering) recovery = stageRun.Run(Recover());
+    }
+
+    IEnumerable<Wait> Recover()
+    {
+        // Waits for the notice to close, not for its time to be up: a notice from the server can cut it short.
+        var noticeGone = Wait.Until(() => !PopupMN.Instance.popupNotice.Active);
+        PopupMN.ShowNotice("YOU DIED!", onTimeUp: null);
+        yield return noticeGone;
+        yield return Wait.Seconds(1);
+        PopupMN.ShowNotice("Recover Time", RecoverSeconds, onTimeUp: null);
+        yield return noticeGone;
+        StartNorGame();
+    }
+}

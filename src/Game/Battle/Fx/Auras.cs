@@ -1,0 +1,49 @@
+namespace Embertrail.Game;
+
+/// <summary>The effects that a hunter carries, each switched off and placed from his node.</summary>
+static class Auras
+{
+    static readonly Color Yellow = Color.Hex(0xffd45e), Orange = Color.Hex(0xff8a2b), Crimson = Color.Hex(0xe0283c);
+
+    static readonly Spray Rising = new(Art.None) { Direction = (90, 90) };
+
+    /// <summary>The moment at which he goes berserk.</summary>
+    public static Particles Outburst() => Carried(
+        height: 1.8, Field.EffectOrder,
+        new("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Growth = 4.5f, Spin = (60, 60), Color = Yellow, FadesAfter = 0.2f },
+        new("fx/ring") { Burst = 2, Life = (0.35f, 0.7f), Size = (0.4f, 0.4f), Growth = 10, Color = Orange, FadesAfter = 0.1f },
+        new("fx/spark") { Burst = 26, Speed = (9, 18), Drag = 3, PointsAhead = true, Color = Yellow, EndColor = Crimson });
+
+    /// <summary>Flames and rushing wind, for as long as he is berserk.</summary>
+    public static Particles Fury() => Carried(
+        height: 1.4, Field.HunterOrder - 1,
+        new("fx/glow") { PerSecond = 6, Size = (4, 5), Growth = 1.2f, Color = Orange.Faded(0.7f) },
+        Rising with
+        {
+            Art = "fx/flame", PerSecond = 44, Speed = (2.5f, 5), Direction = (88, 112), Size = (1.1f, 1.8f),
+            Growth = 0.35f, Spread = (1.15, 0.8), Color = Yellow, EndColor = Crimson,
+        },
+        new("fx/streak")
+        {
+            PerSecond = 22, Life = (0.25f, 0.4f), Speed = (20, 30), Direction = (180, 180), Size = (0.7f, 1.4f),
+            Spread = (9, 2.6), PointsAhead = true, Color = Color.White.Faded(0.6f),
+        });
+
+    /// <summary>The glow of the attack buff.</summary>
+    public static Particles Blessing() => Carried(
+        height: 1, Field.HunterOrder - 1,
+        new("fx/glow") { PerSecond = 2, Life = (1.5f, 1.5f), Size = (2, 2), Growth = 2.4f, Color = Yellow.Faded(0.6f) },
+        Rising with
+        {
+            Art = "fx/arrow-up", PerSecond = 4, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.2f, 0.3f), Growth = 2.2f,
+            Spread = (1.7, 0.6), Color = Yellow, EndColor = Orange,
+        },
+        Rising with
+        {
+            Art = "fx/sparkle", PerSecond = 6, Life = (0.7f, 1.1f), Speed = (1, 2), Size = (0.3f, 0.5f), Growth = 0.3f,
+            Spread = (1.8, 1.2),
+        });
+
+    static Particles Carried(double height, int order, params Spray[] sprays) =>
+        new Particles(sprays).At(0, Field.Ground + height).Sorted(order).Hidden();
+}

@@ -1,0 +1,45 @@
+namespace Embertrail.Game;
+
+/// <summary>The endless scenery: a row of tiles that leapfrog past the camera, before two layers that lag behind.</summary>
+public sealed class BackGroundMN : Node
+{
+    public const double TileWidth = 24;
+
+    // How far a tile falls behind the view before it jumps.
+    const double Slack = 5;
+
+    readonly ParallaxLayer far = new("far", pace: 0.08), mid = new("mid", pace: 0.4);
+    readonly BackGroundItem[] bgs = [new(), new(), new()];
+    int curIndex;
+
+    public BackGroundMN()
+    {
+        SortOrder = Field.BackdropOrder;
+        this.At(0, Field.Ground).Holding([far, mid, .. bgs]);
+        ResetBG();
+    }
+
+    /// <summary>Lays the row out around the origin again.</summary>
+    public void ResetBG(string? sprite = null)
+    {
+        curIndex = 0;
+        for (int i = 0; i < bgs.Length; i++) bgs[i].At((i - bgs.Length / 2) * TileWidth, 0);
+        if (sprite is not null) UpdateSprite(sprite);
+    }
+
+    /// <param name="sprite">The art folder that holds the backdrop's layers.</param>
+    public void UpdateSprite(string sprite)
+    {
+        far.UpdateSprite(sprite);
+        mid.UpdateSprite(sprite);
+        foreach (var tile in bgs) tile.UpdateSprite(sprite);
+    }
+
+    protected override void OnLateFrame(float seconds)
+    {
+        var leftmost = bgs[curIndex];
+        if (leftmost.Position.X + TileWidth / 2 >= World.Camera.View.Min.X - Slack) return;
+        leftmost.Position += Vec.Right * (bgs.Length * TileWidth);
+        curIndex = (curIndex + 1) % bgs.Length;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Embertrail.Game;
+
+/// <summary>One damage number: it springs up where the blow landed on screen, and is gone in half a second.</summary>
+public sealed class PopupDamage : Label
+{
+    public PopupDamage()
+    {
+        (Size, Outline) = (54, Theme.Outline);
+        this.Sized(420, 80);
+    }
+
+    public HitType curHitType { get; private set; } = HitType.Normal;
+
+    public static (Color Color, float Scale) StyleOf(HitType type) => type switch
+    {
+        HitType.Critical => (Color.Hex(0xffb52e), 2),
+        HitType.Penetration => (Color.Hex(0xd49bff), 1.6f),
+        HitType.Double => (Color.Hex(0xff7059), 2.1f),
+        HitType.Triple => (Color.Hex(0xff4f9a), 2.4f),
+        HitType.PetHit => (Color.Hex(0x8fe3ff), 0.95f),
+        HitType.Miss => (Color.Hex(0xbdb3dd), 1.1f),
+        _ => (Theme.Text, 1.3f),
+    };
+
+    public void SetData(string text, Vec position, HitType hitType)
+    {
+        var (color, scale) = StyleOf(hitType);
+        (Text, Color, curHitType) = (text, color, hitType);
+        (Position, Scale, Rotation) = (World.Camera.ToCanvas(position), Vec.Zero, -30);
+        this.StopTweens();
+        this.Tween().ScaleTo(scale, 0.3, Ease.OutBack).RotateTo(0, 0.2, Ease.OutQuart)
+            .Then().ScaleTo(1, 0.2).OnComplete(() => Active = false);
+    }
+}

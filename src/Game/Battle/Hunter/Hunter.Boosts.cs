@@ -1,0 +1,67 @@
+namespace Embertrail.Game;
+
+// What makes him stronger for a while: the timed buffs, and the berserk phase of the lethal skill.
+public sealed partial class Hunter
+{
+    public const float berserkerDuration = 60, berserkerTime = 7;
+
+    /// <summary>The wait for the next berserk phase starts: its seconds, and those of the phase.</summary>
+    public static readonly Broadcast<float, float> HunterBerserkerCouroutineAction = new();
+
+    readonly Particles lethalSkillInit = Auras.Outburst(), lethalWind = Auras.Fury(), buffGlow = Auras.Blessing();
+    Routine? berserkCycle;
+
+    public Signal<bool> UpdateBerserkerAction { get; } = new();
+
+    public void OnBuffATK(bool on) => SetBuff(atk, buffGlow.Active = on);
+
+    public void OnBuffMoveSpeed(bool on) => SetBuff(moveSpeed, on);
+
+    public void OnBuffGoldInc(bool on) => SetBuff(obtainGold, on);
+
+    void SetBuff(HunterStat stat, bool on)
+    {
+        stat.IsBuffed = on;
+        Recompute(stat);
+    }
+
+    void DropBuffs()
+    {
+        OnBuffATK(false);
+        OnBuffMoveSpeed(false);
+        OnBuffGoldInc(false);
+    }
+
+    IEnumerable<Wait> BerserkCycle()
+    {
+        while (true)
+        {
+            HunterBerserkerCouroutineAction.Raise(berserkerDuration, berserkerTime);
+            yield return Wait.Seconds(berserkerDuration);
+            SetBerserk(true);
+            lethalSkillInit.Play();
+            yield return Wait.Seconds(berserkerTime);
+            SetBerserk(false);
+        }
+    }
+
+    void StopBerserkCycle()
+    {
+        if (berserkCycle is null) return;
+        berserkCycle.Stop();
+        SetBerserk(false);
+    }
+
+    void SetBerserk(bool on)
+    {
+        IsBerserker = lethalWind.Active = on;
+        Recompute(atk);
+        Recompute(atkSpeed);
+        Recompute(moveSpeed);
+
+        // Only now, or he would keep the pace of the phase that has just ended.
+        movementState.UpdateSpeed();
+        meleeState.UpdateAtkSpeed();
+        UpdateBerserkerAction.Raise(on);
+    }
+}
