@@ -1,0 +1,35 @@
+namespace Embertrail.Server;
+
+/// <summary>Changes balances: none goes below zero, and the player is sent each new total.</summary>
+internal static class Bank
+{
+    private const string TooMuch = "You cannot hold any more of that.";
+
+    public static void Update(Request request)
+    {
+        if (request[Schema.currencyType].Enum<CurrencyType>() == CurrencyType.Dynamic)
+        {
+            request.Change(request[Schema.currency].Enum<DynamicCurrency>(), request[Schema.value].Change());
+        }
+        else
+        {
+            request.Change(request[Schema.currency].Enum<Currency>(), request[Schema.value].Number());
+        }
+    }
+
+    public static void Change(this Request request, Currency currency, float amount)
+    {
+        var total = request.Account.Wallet[currency] += amount;
+        Require(total >= 0, $"Not enough {currency}.");
+        Require(float.IsFinite(total), TooMuch);
+        request.Push(Function.UpdateCurrency, new Cost(total, currency).toJson());
+    }
+
+    public static void Change(this Request request, DynamicCurrency currency, DynamicUnit amount)
+    {
+        var total = request.Account.Wallet[currency] += amount;
+        Require(total >= 0, $"Not enough {currency}.");
+        Require(total.IsFinite, TooMuch);
+        request.Push(Function.UpdateCurrency, new DynamicCost(total, currency).toJson());
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace Embertrail.Server;
+
+/// <summary>Kills and what they drop: currency and pets into the bag, equipment into the weapon chest.</summary>
+internal sealed class DropHandler(Tables tables, Random random)
+{
+    /// <summary>The most pieces or pets in a stack, so that opening it fits one frame.</summary>
+    public const int MaxStack = 9999;
+
+    public static void LoadBag(Request request) =>
+        request.Reply(Schema.data, request.Account.Bag.ToJsonArray(stack => stack.ToJson()));
+
+    public static void LoadChest(Request request) =>
+        request.Reply(Schema.data, request.Account.Chest.ToJsonArray(stack => stack.ToJson()));
+
+    // No credit for either kind of stack: the client sends what it found inside.
+    public static void EmptyBagStack(Request request)
+    {
+        var id = request[Schema.uID].Text();
+        var stack = request.Account.Bag.Owned(owned => owned.uID == id);
+        (stack.value, stack.dynamicValue) = (0, DynamicUnit.Zero);
+        request.Reply(Schema.item, stack.ToJson());
+    }
+
+    public static void EmptyChestStack(Request request)
+    {
+        var id = request[Schema.uID].Text();
+        var stack = request.Account.Chest.Owned(owned => owned.uID == id);
+        stack.count = 0;
+        request.Reply(Schema.item, stack.ToJson());
+    }
+
+    public void Kill(Request request)
+    {
+        foreach (var loot in request.Input.Elements(max: 2))
+        {
+            request.Change(loot[Schema.currency].Enum<DynamicCurrency>(), loot[Schema.value].Amount());
+        }
+
+        var account = request.Account;
+        account.DefeatedEnemies++;
+        if (random.NextDouble() < tables.Drops.ChestChance)
+        {
+            DropIntoChest(request, account.HuntingGround ?? account.Stage);
+        }
+    }
+
+    public void DropIntoBag(Request request)
+    {
+        var (map, progress) = (request[Schema.map].Enum<Map>(), request[Schema.progress].Int(0, Stage.StepsPerMap - 1));
+        var ground = new Stage(0, DifficultLevel.Normal, map, progress);
+        Require(ground.Index <= request.Account.Stage.Index, "You have not reached that stage.");
+        request.Account.HuntingGround = ground;
+
+        // Each drop that the stage lists is in the hat as many times as its weight.
+        var hat = tables.Catalogue.DropsOf(ground)
+            .SelectMany(drop => tables.Drops.Bag
+                .Where(odds => odds.Covers(drop))
+                .SelectMany(odds => Enumerable.Repeat((drop, odds), odds.Weight)))
+            .ToList();
+        if (hat.Count > 0)
+        {
+            var (drop, odds) = hat[random.Next(hat.Count)];
+            request.Reply(Schema.item, Stack(request.Account.Bag, drop, odds.AmountAt(ground)).ToJson());
+        }
+    }
+
+    private static BagItem Stack(List<BagItem> bag, StageDrop drop, float amount)
+    {
+        var (type, kind) = (drop.ItemType, drop.ItemType == ItemType.Pet ? drop.Star : drop.Quality);
+        var stack = bag.FindOrAdd(
+            owned => owned.type == type && owned.quality == kind,
+            new BagItem { uID = $"{type}-{kind}", type = type, quality = kind });
+        if (type == ItemType.DynamicCurrency)
+        {
+            stack.dynamicValue += amount;
+        }
+        else
+        {
+            stack.value = Math.Min(stack.value + amount, type == ItemType.Pet ? MaxStack : float.MaxValue);
+        }
+
+        return stack;
+    }
+
+    private void DropIntoChest(Request request, Stage ground)
+    {
+        var chests = tables.Catalogue.DropsOf(ground).Where(drop => drop.ItemType == ItemType.Equipment).ToList();
+        if (chests.Count == 0)
+        {
+            return;
+        }
+
+        var chest = chests[random.Next(chests.Count)];
+        var (quality, type, star) = ((EquipmentQuality)chest.Quality, chest.EType, chest.Star);
+        var stack = request.Account.Chest.FindOrAdd(
+            owned => (owned.quality, owned.type, owned.star) == (quality, type, star),
+            new WeaponChestItem { uID = $"{quality}-{type}-{star}", quality = quality, type = type, star = star });
+        stack.count = Math.Min(stack.count + 1, MaxStack);
+        request.Push(Function.DropItem, new JsonObject().AddField(Schema.item, stack.ToJson()));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+
+namespace Embertrail.Server;
+
+/// <summary>Arena tickets, which refill by the server's clock whether the player is there or not.</summary>
+internal sealed class Tickets(ArenaRules rules)
+{
+    private const float Price = 100;
+
+    private TimeSpan Interval => TimeSpan.FromSeconds(rules.TicketSeconds);
+
+    public void Recount(Request request) => Announce(request, request.Account.Arena);
+
+    public void Buy(Request request)
+    {
+        var standing = Refill(request.Account.Arena, request.Now);
+        Require(standing.Tickets < ArenaStanding.MaxTickets, "Your tickets are full.");
+        request.Change(Currency.Ruby, -Price);
+        standing.Tickets++;
+        Recount(request);
+    }
+
+    public void RequireOne(Request request) =>
+        Require(Refill(request.Account.Arena, request.Now).Tickets > 0, "You have no arena ticket.");
+
+    public void Spend(Request request)
+    {
+        RequireOne(request);
+        request.Account.Arena.Tickets--;
+        Recount(request);
+    }
+
+    public void Announce(Request request, ArenaStanding standing)
+    {
+        Refill(standing, request.Now);
+        var update = new JsonObject().AddField(Schema.status, true).AddField(Schema.ticket, standing.Tickets);
+        if (standing.Tickets < ArenaStanding.MaxTickets)
+        {
+            var wait = standing.RefillStart + Interval - request.Now;
+            update.AddField(Schema.remainTime, (int)Math.Ceiling(wait.TotalSeconds));
+        }
+
+        request.Push(Function.UpdateTicketArena, update);
+    }
+
+    public ArenaStanding Refill(ArenaStanding standing, DateTimeOffset now)
+    {
+        var earned = (int)Math.Clamp((now - standing.RefillStart) / Interval, 0, ArenaStanding.MaxTickets);
+        standing.Tickets = Math.Min(standing.Tickets + earned, ArenaStanding.MaxTickets);
+        var startsAfresh = standing.Tickets == ArenaStanding.MaxTickets || standing.RefillStart > now;
+        standing.RefillStart = startsAfresh ? now : standing.RefillStart + earned * Interval;
+        return standing;
+    }
+}

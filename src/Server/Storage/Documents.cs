@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Microsoft.Data.Sqlite;
+
+namespace Embertrail.Server;
+
+/// <summary>A table of JSON documents by id. Only those taken with <see cref="Edit"/> may be changed.</summary>
+internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocuments where T : class, new()
+{
+    private readonly Dictionary<int, T> live = [];
+    private readonly Dictionary<int, byte[]> stored = [];
+    private readonly Dictionary<int, byte[]> written = [];
+    private readonly HashSet<int> edited = [];
+    private SqliteCommand? upsert;
+
+    public string Definition => $"CREATE TABLE IF NOT EXISTS {table} (id INTEGER PRIMARY KEY, json TEXT NOT NULL);";
+
+    public IEnumerable<T> All => live.Values;
+
+    public int NextId => live.Keys.DefaultIfEmpty().Max() + 1;
+
+    public T? Find(int id) => live.GetValueOrDefault(id);
+
+    /// <summary>The document, made new if there is none, as a part of the running transaction.</summary>
+    public T Edit(int id)
+    {
+        edited.Add(id);
+        return Find(id) ?? (live[id] = new T());
+    }
+
+    public void Load(SqliteConnection database)
+    {
+        using var select = new SqliteCommand($"SELECT id, CAST(json AS BLOB) FROM {table}", database);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var id = rows.GetInt32(0);
+            live[id] = Parse(stored[id] = rows.GetFieldValue<byte[]>(1));
+        }
+    }
+
+    public void Write(SqliteTransaction transaction)
+    {
+        foreach (var id in edited)
+        {
+            var json = JsonSerializer.SerializeToUtf8Bytes(live[id], format);
+            if (json.AsSpan().SequenceEqual(stored.GetValueOrDefault(id)))
+            {
+                continue;
+            }
+
+            upsert ??= new SqliteCommand(
+                $"INSERT INTO {table} VALUES ($id, CAST($json AS TEXT)) ON CONFLICT DO UPDATE SET json = excluded.json",
+                transaction.Connection);
+            upsert.Transaction = transaction;
+            upsert.Parameters.Clear();
+            upsert.Parameters.AddWithValue("$id", id);
+            upsert.Parameters.AddWithValue("$json", json);
+            upsert.ExecuteNonQuery();
+            written[id] = json;
+        }
+    }
+
+    public void Accept()
+    {
+        foreach (var (id, json) in written)
+        {
+            stored[id] = json;
+        }
+
+        written.Clear();
+        edited.Clear();
+    }
+
+    public void Revert()
+    {
+        foreach (var id in edited)
+        {
+            if (stored.TryGetValue(id, out var json))
+            {
+                live[id] = Parse(json);
+            }
+            else
+            {
+                live.Remove(id);
+            }
+        }
+
+        written.Clear();
+        edited.Clear();
+    }
+
+    private T Parse(byte[] json) =>
+        JsonSerializer.Deserialize(json, format) ?? throw new JsonException($"A row of {table} is null.");
+}
