@@ -7,6 +7,7 @@ public static class GameScene
         new QuestManager(),
         new Hunter(),
         new StageMN(),
+        new PreviewHunterMN(),
         CombatFeedback.Build(),
         new HunterCam(),
         new GameManager());

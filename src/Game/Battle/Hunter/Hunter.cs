@@ -11,7 +11,7 @@ public sealed partial class Hunter : BaseHunter
 
     static readonly WorldLocal<Hunter?> Slot = new(() => null);
 
-    public Hunter() : base(new HunterCharacter(), Field.Player, whatIsEnemy: Field.Foes) =>
+    public Hunter() : base(new MineHunterCharacter(), Field.Player, whatIsEnemy: Field.Foes) =>
         this.Holding(lethalSkillInit, lethalWind, buffGlow);
 
     public static Hunter Instance => Live ?? throw new InvalidOperationException("No hunter is alive.");

@@ -6,7 +6,7 @@ public sealed class StartScene : Singleton<StartScene>
     const float animationCycleLength = 1.8f, moveAmount = 16;
 
     readonly Widget tittleText = TitleBackdrop.Logo(900);
-    readonly Node hunterPanel = new Node().Hidden();
+    readonly Node hunterPanel = new Node(new MineHunterCharacter()).Hidden();
     readonly Button startButton = Kit.Button(Tone.Gold, Kit.Text("Start", 56)).Sized(460, 124).OnKey(Key.Enter);
     Tween? tweener;
 

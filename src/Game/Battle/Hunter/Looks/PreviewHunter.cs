@@ -1,0 +1,19 @@
+namespace Embertrail.Game;
+
+/// <summary>Any player's hunter as a window shows him, with the pets that he has equipped.</summary>
+public sealed class PreviewHunter : HunterCharacter
+{
+    public IReadOnlyList<Pet> pets { get; private set; } = [];
+
+    public void SetupPet(IEnumerable<PetJSData> records)
+    {
+        pets =
+        [
+            .. from record in records
+               where (ItemTgStatus)record.status == ItemTgStatus.Equiped
+               let row = GameData.Instance.petSO.Find(record.id)
+               where row is not null
+               select new Pet(row, record),
+        ];
+    }
+}
