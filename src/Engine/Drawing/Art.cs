@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Xml.Linq;
 
 namespace Embertrail.Engine;
 
@@ -28,6 +30,21 @@ public readonly record struct Art
     public static implicit operator Art(string? name) =>
         string.IsNullOrEmpty(name) ? None : new(Known.GetOrAdd(name, static name => new Sprite(name)));
 
+    /// <summary>A PNG image with its origin at its centre; no picture when the bytes are something else.</summary>
+    public static Art FromPng(ReadOnlySpan<byte> png)
+    {
+        if (png.Length < 24 || !png[1..].StartsWith("PNG"u8)) return None;
+        int width = BinaryPrimitives.ReadInt32BigEndian(png[16..]);
+        int height = BinaryPrimitives.ReadInt32BigEndian(png[20..]);
+        string svg = string.Create(CultureInfo.InvariantCulture, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="{-width / 2.0} {-height / 2.0} {width} {height}">
+              <image x="{-width / 2.0}" y="{-height / 2.0}" width="{width}" height="{height}"
+                href="data:image/png;base64,{Convert.ToBase64String(png)}"/>
+            </svg>
+            """);
+        return new(new Sprite("png") { Drawing = new("png", () => XElement.Parse(svg)) });
+    }
+
     /// <summary>One top-level group of this picture.</summary>
     public Art Limb(string id) => IsNone ? None : $"{Name}#{id}";
 
@@ -52,7 +69,7 @@ public sealed class Sprite
     public string? Limb { get; }
 
     /// <summary>The drawing that holds the picture, read on first use; null when there is no such file.</summary>
-    public Drawing? Drawing => field ??= Drawing.Find(File);
+    public Drawing? Drawing { get => field ??= Drawing.Find(File); internal init; }
 
     public Rect Bounds => Drawing?.Bounds ?? default;
 

@@ -18,11 +18,12 @@ public sealed class Drawing
     ]);
 
     readonly HashSet<string> limbIds;
+    readonly Func<XElement> read;
 
-    Drawing(string name)
+    internal Drawing(string name, Func<XElement> read)
     {
-        FilePath = Assets.PathOf("art", name + ".svg");
-        var root = XElement.Load(FilePath);
+        this.read = read;
+        var root = read();
         Bounds = Numbers(root, "viewBox") is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : throw new InvalidDataException($"{name}.svg has no viewBox.");
@@ -46,22 +47,21 @@ public sealed class Drawing
 
     public static IReadOnlyCollection<string> Names => Shipped.Value;
 
-    public string FilePath { get; }
     public Rect Bounds { get; }
     public Edges? Slice { get; }
     public int Grades { get; }
     public string? Clips { get; }
     public IReadOnlyList<LimbOutline> Limbs { get; }
 
-    public static Drawing? Find(string name) =>
-        Loaded.GetOrAdd(name, static name => Shipped.Value.Contains(name) ? new Drawing(name) : null);
+    public static Drawing? Find(string name) => Loaded.GetOrAdd(name, static name =>
+        Shipped.Value.Contains(name) ? new(name, () => XElement.Load(Assets.PathOf("art", name + ".svg"))) : null);
 
     public bool Has(string limb) => limbIds.Contains(limb);
 
     /// <summary>The SVG of one picture: only the elements of its grade, and only its limb if it names one.</summary>
     public string SvgOf(Sprite sprite)
     {
-        var root = XElement.Load(FilePath);
+        var root = read();
         root.Descendants().Where(element => !InGrade(element, sprite.Grade)).Remove();
         if (sprite.Limb is not null)
         {

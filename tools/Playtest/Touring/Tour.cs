@@ -20,6 +20,10 @@ sealed class Tour(Studio studio, string feature) : IDisposable
         return next;
     }
 
+    /// <summary>Follows a new player in the game scene, his account first edited as asked.</summary>
+    public GameDriver NewGame(Action<Server.Account>? arrange = null) =>
+        Follow(new GameDriver(text: Fonts)).SignUp(arrange).LogIn().Start();
+
     /// <summary>Plays on for a moment, in which a window finishes popping in, and saves <c>name.png</c>.</summary>
     public void Shot(string name, double after = 0.5)
     {

@@ -15,6 +15,9 @@ public sealed class WebSocketTransport(string serverIP, int port) : ITransport
 
     public IConnection Connect() => new Connection(address);
 
+    /// <summary>The address of an image-content server on the same host.</summary>
+    public Uri ImageContentAddress(int imagePort) => new UriBuilder("http", address.Host, imagePort).Uri;
+
     sealed class Connection : IConnection
     {
         static readonly TimeSpan Farewell = TimeSpan.FromSeconds(1);
