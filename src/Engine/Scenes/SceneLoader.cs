@@ -5,6 +5,7 @@ public sealed class SceneLoader
 {
     readonly Dictionary<string, Func<Node>> builders = [];
     readonly Queue<SceneLoad> loads = [];
+    readonly Queue<Node> survivors = [];
     readonly Node root, kept;
 
     internal SceneLoader(Node root)
@@ -32,13 +33,19 @@ public sealed class SceneLoader
     /// <summary>Changes the scene at once, which is safe only between frames.</summary>
     public void Open(string name)
     {
+        while (survivors.TryDequeue(out var node))
+            if (!node.IsDestroyed) kept.Add(node);
         Current.Destroy();
         Current = root.Add(new Node().Named(name));
         World.Current.Guard(builders[name], build => Current.Add(build()));
     }
 
-    /// <summary>Moves a node out of its scene, so that it survives every load.</summary>
-    public T Keep<T>(T node) where T : Node => kept.Add(node);
+    /// <summary>Lets a node survive every load. It stays put until the next, as its scene may still be waking.</summary>
+    public T Keep<T>(T node) where T : Node
+    {
+        survivors.Enqueue(node);
+        return node;
+    }
 
     internal void Advance()
     {

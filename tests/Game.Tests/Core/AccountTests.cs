@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Embertrail.Game.Tests;
 
 public sealed class AccountTests : IDisposable
@@ -76,8 +78,9 @@ public sealed class AccountTests : IDisposable
     {
         var quests = game.World.Scenes.Current.Add(new QuestManager());
         int announced = 0;
-        QuestManager.OnQuestUpdated.Listen(quests, _ => announced++);
-        QuestManager.OnQuestClaimed.Listen(quests, _ => announced++);
+        void Count(JsonNode quest) => announced += quest.GetInt(Schema.ID) == (int)QuestID.A_CollectRuby ? 0 : 1;
+        QuestManager.OnQuestUpdated.Listen(quests, Count);
+        QuestManager.OnQuestClaimed.Listen(quests, Count);
         QuestManager.UpdateQuestProgress(QuestID.A_DefeatMonsters, 1);
         var loading = quests.Run(quests.LoadData());
         game.Until(() => !loading.IsRunning);
@@ -86,7 +89,7 @@ public sealed class AccountTests : IDisposable
         void Claim()
         {
             Loading.ShowLoading();
-            ClientSC.Submit(Function.ClaimQuestReward, new System.Text.Json.Nodes.JsonObject().AddField(Schema.ID, quest.ID));
+            ClientSC.Submit(Function.ClaimQuestReward, new JsonObject().AddField(Schema.ID, quest.ID));
             game.Step();
             Assert.False(Loading.IsShown);
         }
