@@ -1,0 +1,31 @@
+namespace Embertrail.Game;
+
+/// <summary>Shows one rewarded advertisement and reports how it ended. Its owner decides when it may be pressed again.</summary>
+public sealed class RewardedAdsButton : Button
+{
+    bool isLoaded;
+
+    public RewardedAdsButton(string caption)
+    {
+        this.Styled(Tone.Info).Add(Kit.Row(Align.Centre, Kit.Icon("icons/shop/ad", 58), Kit.Text(caption)).Gapped(8));
+        Interactable = false;
+        Clicked += ShowAd;
+    }
+
+    public Signal<AdOutcome> RewardEvent { get; } = new();
+
+    static string AdUnitId => AdSettings.Current.rewardedUnit;
+
+    /// <summary>A button whose advertisement never loaded stays as it is.</summary>
+    public void SetInteracteble(bool status) => Interactable = status && isLoaded;
+
+    public void LoadAd() => AdsManager.Live?.Service.LoadLogged(AdUnitId, () => Interactable = isLoaded = true);
+
+    public void ShowAd()
+    {
+        Interactable = false;
+        AdsManager.Instance.Service.ShowLogged(AdUnitId, RewardEvent.Raise);
+    }
+
+    protected override void OnWake() => LoadAd();
+}

@@ -1,0 +1,55 @@
+namespace Embertrail.Game;
+
+/// <summary>
+/// A button that shows a price and can be pressed only while every part of it is affordable. It spends nothing itself.
+/// Its first price fixes which currencies it shows.
+/// </summary>
+public class ValueButtonMN : Button
+{
+    readonly List<BaseValuePartButton> listPart = [];
+    readonly Row parts;
+
+    /// <param name="caption">What a press does, written over the price.</param>
+    public ValueButtonMN(string caption = "", Tone tone = Tone.Confirm)
+    {
+        this.Styled(tone).Tall(caption == "" ? Theme.ButtonHeight : 108).Add(Kit.Column(
+            Align.Centre,
+            Caption = Kit.Text(caption),
+            parts = Kit.Row(Align.Centre)).Gapped(0).Padded(16, 0));
+        Caption.Active = caption != "";
+    }
+
+    public Label Caption { get; }
+
+    public bool IsBalance => listPart.TrueForAll(part => part.isBalance);
+
+    public void UpdateListDynamicCost(params IEnumerable<DynamicCost> costs) =>
+        Update(costs, () => new DynamicValuePart(this));
+
+    public void UpdateListCost(params IEnumerable<Cost> costs) => Update(costs, () => new ValuePartButton(this));
+
+    public void UpdateListCost(Cost cost, PaymentMethod paymentMethod)
+    {
+        if (listPart.Count == 0) AddPart(new ValuePartButton(this));
+        foreach (var part in listPart.OfType<ValuePartButton>()) part.InitValue(cost, paymentMethod);
+    }
+
+    public void CheckValue() => Interactable = IsBalance;
+
+    void Update(IEnumerable<BaseCost> costs, Func<BaseValuePartButton> makePart)
+    {
+        bool isFirst = listPart.Count == 0;
+        foreach (var cost in costs)
+        {
+            if (isFirst) AddPart(makePart()).InitValue(cost);
+            else listPart.ForEach(part => part.UpdateValue(cost));
+        }
+        CheckValue();
+    }
+
+    BaseValuePartButton AddPart(BaseValuePartButton part)
+    {
+        listPart.Add(part);
+        return parts.Add(part);
+    }
+}
