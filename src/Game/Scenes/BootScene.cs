@@ -12,5 +12,6 @@ public static class BootScene
         new PopupMN { isDestroyOnLoad = false },
         new UserData { isDestroyOnLoad = false },
         new GameData { isDestroyOnLoad = false },
+        new AdsManager { isDestroyOnLoad = false },
         new LoadingScene());
 }
