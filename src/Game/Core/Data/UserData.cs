@@ -11,6 +11,7 @@ public sealed partial class UserData : Singleton<UserData>
     public DateTimeOffset lastLogin;
 
     public PlayerPrefsMN prefMN { get; } = new();
+    public bool dataLoaded { get; private set; }
 
     public static string RandomID() => $"{Clock.UtcNow.ToUnixTimeSeconds()}";
 
@@ -33,6 +34,7 @@ public sealed partial class UserData : Singleton<UserData>
         foreach (var purse in large) purse.Balance = ReadLarge(data.GetField(purse.Key)) ?? purse.Balance;
         foreach (var purse in plain) purse.Balance = ReadPlain(data.GetField(purse.Key)) ?? purse.Balance;
         prefMN.SetCurrentUser(ID);
+        dataLoaded = true;
     }
 
     public JsonObject ToJson()

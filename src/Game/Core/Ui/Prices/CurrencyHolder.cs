@@ -37,7 +37,7 @@ public abstract class Counter<T> : Widget where T : struct
 
     protected override void OnEnabled()
     {
-        if (!UserData.Exists || !UserData.dataLoaded) return;
+        if (UserData.Live is not { dataLoaded: true }) return;
         ResetValue();
         (Value, icon.Art) = (Balance, Icon);
         Changes?.ListenWhileEnabled(this, ActionUpdateValue);

@@ -25,7 +25,11 @@ public sealed partial class RewardPanel : Widget
 
     public void ShowRewards(IEnumerable<IRewardData> rewards) => Show(rewards, (cell, reward) => cell.Init(reward));
 
-    public void ShowRewards(IEnumerable<IRewardData> pieces, int enchancementStoneAmount, int summonPointAmount)
+    public void ShowRewards(IEnumerable<Pet> pets) => ShowOneEach(pets);
+
+    public void ShowRewards(IEnumerable<EquipmentData> pieces) => ShowOneEach(pieces);
+
+    public void ShowRewards(IEnumerable<EquipmentData> pieces, int enchancementStoneAmount, int summonPointAmount)
     {
         ShowOneEach(pieces);
         GetRewardContainer().Init(GameData.GetIconCurrency(DynamicCurrency.EnchancementStone), enchancementStoneAmount);
@@ -33,7 +37,7 @@ public sealed partial class RewardPanel : Widget
     }
 
     /// <summary>The pets stand for the bag's pet stacks, which are therefore left out.</summary>
-    public void ShowRewards(IEnumerable<BagItem> stacks, IEnumerable<IRewardData> pets)
+    public void ShowRewards(IEnumerable<BagItem> stacks, IEnumerable<Pet> pets)
     {
         Show(stacks.Where(stack => stack.type != ItemType.Pet), (cell, stack) => cell.Init(
             GetIcon(stack), stack.type == ItemType.DynamicCurrency ? $"{stack.dynamicValue}" : $"{(int)stack.value}"));
