@@ -1,0 +1,134 @@
+namespace Embertrail.Game;
+
+/// <summary>The arena's lobby: the player's standing, the opponent on offer, and the way into the duel.</summary>
+public sealed partial class ArenaPanel : Widget
+{
+    const float ChangePrice = 5;
+    const double SearchSeconds = 0.5;
+
+    ArenaPlayerInfoData? OPData;
+
+    public void ShowPanel()
+    {
+        Active = true;
+        Loading.ShowLoading();
+        ClientSC.Submit(Function.LoadDataArena);
+    }
+
+    /// <summary>The time until the leagues are paid, on Monday at 00:00 UTC.</summary>
+    public static string GetTimeRemainScheduleText(DateTime utcNow)
+    {
+        int days = 7 - ((int)utcNow.DayOfWeek + 6) % 7;
+        var left = utcNow.Date.AddDays(days) - utcNow;
+        return $"{left.Days}d. {left.Hours}h. {left.Minutes}m";
+    }
+
+    protected override void OnStart()
+    {
+        changeOPBtn.Clicked += ChangeOP;
+        startBtn.Clicked += StartBattle;
+        rankingBtn.Clicked += rankingPanel.ShowPopup;
+        rewardBtn.Clicked += rewardPanel.ShowPopup;
+        autoPlayTg.Changed += OnChangeAutoTg;
+        addTicketBtn.Clicked += ShowConfirmPanel;
+        backBtn.Clicked += Back;
+    }
+
+    protected override void OnEnabled()
+    {
+        ClientSC.On(this, Function.FindArenaOP, OnFindArenaOP);
+        ClientSC.On(this, Function.LoadDataArena, OnLoadDataArena);
+        ClientSC.On(this, Function.StartArenaBattle, OnStartArenaBattle);
+        otherInfo.ShowSearching();
+        OPData = null;
+    }
+
+    protected override void OnDisabled() => PreviewHunterMN.ResetArena();
+
+    void OnLoadDataArena(JsonNode? reply) =>
+        Run(LoadDataIEnumator(reply.GetField(Schema.data), reply.GetField(Schema.league)));
+
+    IEnumerable<Wait> LoadDataIEnumator(JsonNode? data, JsonNode? league)
+    {
+        var (account, hunter) = (UserData.Instance, Hunter.Instance);
+        var mineData = new ArenaPlayerInfoData(
+            hunter.data, account.userBadgeIcon, account.userBadgeFrame, account.playerName,
+            data.GetInt(Schema.score), data.GetInt(Schema.victory), data.GetInt(Schema.ticket),
+            (League)league.GetInt(Schema.league));
+
+        mineInfo.InitData(account.playerName, hunter.BattlePower.ToDamageValueString(), hunter.data.masteryLevel);
+        tickets.ShowCount();
+        LeagueIcon.Art = GameData.GetLeagueIconByLeague(mineData.league);
+        leagueTxt.Text = $"{mineData.league} League";
+        battleScoreTxt.Text = $"{mineData.score}";
+        victoryTxt.Text = $"{mineData.victory} victory";
+        autoPlayTg.IsOn = ArenaBattleManager.isAutoBattle;
+        remainScheduleTxt.Text = GetTimeRemainScheduleText(Clock.UtcNow.UtcDateTime);
+        PreviewHunterMN.Instance.SetUpMineHunterArena(hunter.data);
+        ArenaBattleManager.mineData = mineData;
+
+        yield return Wait.Seconds(SearchSeconds);
+        yield return Wait.For(FindOP(isChangeOP: false));
+    }
+
+    IEnumerable<Wait> FindOP(bool isChangeOP)
+    {
+        Loading.ShowLoading();
+        yield return Wait.Seconds(SearchSeconds);
+        ClientSC.Submit(Function.FindArenaOP, new JsonObject().AddField(Schema.isChangeOP, isChangeOP));
+    }
+
+    void ChangeOP()
+    {
+        if (UserData.CheckBalance(Currency.Ruby, ChangePrice)) Run(FindOP(isChangeOP: true));
+        else PopupMN.ShowToastWarning("Not enough Ruby to Change OP");
+    }
+
+    void OnFindArenaOP(JsonNode? reply)
+    {
+        Loading.HideLoading();
+        if (PopupMN.WarnIfRefused(reply))
+        {
+            // Auto-play ends here, or the next visit would spend a ticket before the player could object.
+            Back();
+            return;
+        }
+
+        OPData = new(reply);
+        var record = OPData.hunterDataJs;
+        otherInfo.InitData(OPData.userNickname, record.battlePower.ToDamageValueString(), record.masteryLevel);
+        PreviewHunterMN.Instance.SetupOPHunterArena(record);
+        if (ArenaBattleManager.isAutoBattle) StartBattle();
+    }
+
+    void StartBattle()
+    {
+        if (OPData is null) return;
+
+        // Each request costs a ticket: the overlay keeps a second press off the button until the arena is up.
+        Loading.ShowLoading();
+        ClientSC.Submit(Function.StartArenaBattle);
+    }
+
+    void OnStartArenaBattle(JsonNode? reply)
+    {
+        if (OPData is null) return;
+        (ArenaBattleManager.OPData, OPData) = (OPData, null);
+        SceneMN.LoadScene(SceneName.ArenaScene);
+    }
+
+    void ShowConfirmPanel()
+    {
+        if (UserData.Instance.arenaTicket >= UserData.FullArenaTickets) PopupMN.ShowToast("Your have full tickets");
+        else if (PanelConfirmBuyArenaTicket.IsAffordable) confirmBuyArenaTicketPanel.Active = true;
+        else PopupMN.ShowToast("Not enough ruby");
+    }
+
+    static void OnChangeAutoTg(bool value) => ArenaBattleManager.isAutoBattle = value;
+
+    void Back()
+    {
+        ArenaBattleManager.isAutoBattle = false;
+        Active = false;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Embertrail.Game;
+
+/// <summary>The leaderboard: the fifty best by stage or battle power, as the server ranks them.</summary>
+public sealed partial class BreakRankPanel : Widget
+{
+    const int MostShown = 50;
+
+    ServerFilter curServerFilter = ServerFilter.Global;
+    TimeFilter curTimeFilter = TimeFilter.All;
+    CriteriaFilter curCriteriaFilter = CriteriaFilter.Stage;
+
+    public void ChangeFilter(ServerFilter filter) => Change(ref curServerFilter, filter);
+
+    public void ChangeFilter(TimeFilter filter) => Change(ref curTimeFilter, filter);
+
+    public void ChangeFilter(CriteriaFilter filter) => Change(ref curCriteriaFilter, filter);
+
+    protected override void OnWake()
+    {
+        closePanelButton.Clicked += () => Active = false;
+        globalTg.Onchange += () => ChangeFilter(ServerFilter.Global);
+        regionTg.Onchange += () => ChangeFilter(ServerFilter.Region);
+        thisWeekTg.Onchange += () => ChangeFilter(TimeFilter.ThisWeek);
+        lastWeekTg.Onchange += () => ChangeFilter(TimeFilter.LastWeek);
+        allTg.Onchange += () => ChangeFilter(TimeFilter.All);
+        stageTg.Onchange += () => ChangeFilter(CriteriaFilter.Stage);
+        battlePowerTg.Onchange += () => ChangeFilter(CriteriaFilter.BattlePower);
+    }
+
+    protected override void OnEnabled()
+    {
+        // The league ranking borrows the same three hunters, so they may still be dressed as its best.
+        HideOldRankingHunter();
+        ClientSC.On(this, Function.UpdateLeaderBoard, OnUpdateLeaderBoard);
+        UpdateLeaderBoard();
+        regionToggleImg.Art = FlagOf(UserData.Instance.userCountry);
+    }
+
+    static Art FlagOf(string country) =>
+        GameData.Instance.countryFlagSO.countryFlags.FirstOrDefault(row => $"{row.country}" == country)?.flag ?? Art.None;
+
+    static string GetSortValueByStage(JsonNode? entry) => new Stage(entry.GetField(Schema.stageInfo)).GetChapterTxt();
+
+    static string GetSortValueByBattlePower(JsonNode? entry) =>
+        $"{new DynamicUnit(entry.GetField(Schema.hunterInfo).GetField(Schema.battlePower))}";
+
+    void Change<T>(ref T filter, T value)
+    {
+        filter = value;
+        UpdateLeaderBoard();
+    }
+
+    void UpdateLeaderBoard()
+    {
+        Loading.ShowLoading();
+        ClientSC.Submit(Function.UpdateLeaderBoard, new JsonObject()
+            .AddField(Schema.ServerFilter, curServerFilter)
+            .AddField(Schema.TimeFilter, curTimeFilter)
+            .AddField(Schema.CriteriaFilter, curCriteriaFilter));
+    }
+
+    void OnUpdateLeaderBoard(JsonNode? reply)
+    {
+        var (entries, myRank) = (reply.GetList(Schema.list), (int)(reply.GetField("myRank").AsNumber() ?? 0));
+        if (curCriteriaFilter == CriteriaFilter.Stage) ShowLeaderBoard(entries, myRank, GetSortValueByStage);
+        if (curCriteriaFilter == CriteriaFilter.BattlePower) ShowLeaderBoard(entries, myRank, GetSortValueByBattlePower);
+        Loading.HideLoading();
+    }
+
+    void ShowLeaderBoard(IReadOnlyList<JsonNode?> entries, int myRank, Func<JsonNode?, string> sortValue)
+    {
+        HideOldRankingHunter();
+        foreach (var (rank, entry) in entries.Take(MostShown).Index())
+        {
+            Fill(rank < Podium.Places ? top3[rank] : rankItems.Take(), rank);
+            if (rank < Podium.Places)
+                PreviewHunterMN.Instance.ShowRankingHunter(rank, new(entry.GetField(Schema.hunterInfo)));
+        }
+
+        // The first place is on the podium for all to see, and 0 is also what "no rank" reads as.
+        if (myRank > 0 && myRank < entries.Count) Fill(mineRank, myRank);
+
+        void Fill(RankItem row, int rank)
+        {
+            var (user, hunter) = (entries[rank].GetField(Schema.userInfo), entries[rank].GetField(Schema.hunterInfo));
+            row.InitData(
+                rank, user.GetStr(Schema.userNickName), hunter.GetInt(Schema.level),
+                FlagOf(user.GetStr(Schema.userCountry)), sortValue(entries[rank]));
+        }
+    }
+
+    void HideOldRankingHunter()
+    {
+        PreviewHunterMN.Instance.HideAllRankingHunter();
+        foreach (var row in top3.Append(mineRank)) row.Active = false;
+        rankItems.HideAll();
+        list.ScrollToStart();
+    }
+}

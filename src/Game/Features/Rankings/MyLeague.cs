@@ -1,0 +1,20 @@
+namespace Embertrail.Game;
+
+/// <summary>The player's own line in the league ranking, with his league in place of a rank.</summary>
+public sealed class MyLeague : RankRow
+{
+    readonly Image leagueIcon;
+    readonly Label league;
+
+    public MyLeague() : base(isMine: true) => this.Holding(
+        leagueIcon = Kit.Icon(default, 72).Anchored(Anchor.Left, x: 14),
+        league = Kit.Quiet().Anchored(Anchor.Right, x: 120));
+
+    public void InitData(JsonNode? userjs)
+    {
+        var data = new UserArenaData(userjs);
+        string name = userjs.HasField(Schema.userNickName) ? data.userName : UserData.Instance.playerName;
+        (leagueIcon.Art, league.Text) = (GameData.GetLeagueIconByLeague(data.league), $"{data.league}");
+        Show("", name, $"Lv.{Hunter.Instance.data.level + 1}", FlagOf(data.country), $"{data.score}");
+    }
+}

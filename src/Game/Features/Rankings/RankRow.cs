@@ -1,0 +1,35 @@
+namespace Embertrail.Game;
+
+/// <summary>A ranked player, as a line of a list or as a step of the podium. It is built hidden.</summary>
+public abstract class RankRow : Widget
+{
+    static readonly (Color Metal, float Height)[] Steps =
+        [(Theme.Gold, 300), (Color.Hex(0xc9d6ee), 262), (Color.Hex(0xe9a06a), 236)];
+
+    readonly Label rankTxt = Kit.Heading("", 34), nameTxt = Kit.Text(), levelTxt = Kit.Quiet("", Theme.Small);
+    readonly Label valueTxt = Kit.Heading("", 32);
+    readonly Image flag = new Image().Sized(58, 40);
+
+    /// <summary>A line of a list; the player's own is lit.</summary>
+    protected RankRow(bool isMine) => this.Hidden().Add(Kit.Card(Kit.Row(
+        rankTxt.Wide(64),
+        flag,
+        Kit.Column(Align.Centre, nameTxt.Left(), levelTxt.Left()).Gapped(-4).Grow(),
+        valueTxt.Right().Wide(250)).Gapped(14)).Tall(92)).Art = isMine ? "ui/card-lit" : "ui/card";
+
+    /// <summary>A step of the podium; the winner's place is 0.</summary>
+    protected RankRow(int place) => this.Hidden().Tall(Steps[place].Height).Add(new Image("arena/podium", Kit.Column(
+        Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, -14, 0, -4),
+        nameTxt,
+        Kit.Row(Align.Centre, flag, levelTxt.Colored(Theme.Text)).Gapped(10),
+        valueTxt.Tall(60)).Gapped(2))
+    { Color = Steps[place].Metal }.Padded(16, 30, 16, 0));
+
+    protected void Show(string rank, string name, string level, Art countryFlag, string value)
+    {
+        (rankTxt.Text, nameTxt.Text, levelTxt.Text, valueTxt.Text, flag.Art) = (rank, name, level, value, countryFlag);
+        Active = true;
+    }
+
+    protected static Art FlagOf(Country? country) => country is { } known ? GameData.GetCountryFlag(known) : Art.None;
+}

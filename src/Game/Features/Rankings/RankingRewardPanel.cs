@@ -1,0 +1,47 @@
+namespace Embertrail.Game;
+
+/// <summary>The rubies that each rank of each league is paid at the end of the week.</summary>
+public sealed class RankingRewardPanel : Widget
+{
+    readonly List<LeagueReward> leagueRewards = [];
+    readonly Button closedPanelBtn;
+
+    public RankingRewardPanel()
+    {
+        Active = false;
+        var leagues = Enum.GetValues<League>().Where(league => league != League.Total);
+        Add(Kit.Dialog("League rewards", 1720, out closedPanelBtn,
+            Kit.Row(leagues.Select(LeagueColumn)).Gapped(12),
+            Kit.Quiet("Fight at least once in a week, and your reward is mailed on Monday at 00:00 UTC.", 28)));
+        closedPanelBtn.Clicked += HidePopup;
+    }
+
+    public void ShowPopup() => Active = true;
+
+    public void HidePopup() => Active = false;
+
+    protected override void OnEnabled()
+    {
+        ClientSC.On(this, Function.LoadLeagueReward, OnLoadLeagueReward);
+        ClientSC.Submit(Function.LoadLeagueReward);
+    }
+
+    void OnLoadLeagueReward(JsonNode? reply)
+    {
+        foreach (var row in leagueRewards)
+        {
+            var rubies = reply.GetField($"{row.league:D}").AsList().ElementAtOrDefault(row.rank).AsNumber();
+            if (rubies is not null) row.InitData((int)rubies);
+        }
+    }
+
+    Image LeagueColumn(League league)
+    {
+        LeagueReward[] rows = [.. Enumerable.Range(0, Podium.Places + 1).Select(rank => new LeagueReward(league, rank))];
+        leagueRewards.AddRange(rows);
+        return Kit.Well(Kit.Column([
+            new Image("ui/halo", Kit.Icon(GameData.GetLeagueIconByLeague(league), 150)) { Color = Theme.Dusk }.Tall(190),
+            Kit.Heading($"{league}", 34).Spaced(0, -10, 0, 8),
+            .. rows]).Gapped(10)).Padded(12).Grow();
+    }
+}
