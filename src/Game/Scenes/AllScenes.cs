@@ -9,5 +9,6 @@ public static class AllScenes
         scenes.Define(nameof(SceneName.LoginScene), LoginScene.Build);
         scenes.Define(nameof(SceneName.StartScene), TitleScene.Build);
         scenes.Define(nameof(SceneName.GameScene), GameScene.Build);
+        scenes.Define(nameof(SceneName.ArenaScene), ArenaScene.Build);
     }
 }

@@ -3,7 +3,7 @@ namespace Embertrail.Game;
 /// <summary>The duel's HUD: who fights whom, the time left, and in the end the result.</summary>
 public sealed class ArenaBattleUI : Canvas
 {
-    readonly DuelistBanner mine = new(facesLeft: false), opponent = new(facesLeft: true);
+    readonly DuelistBanner mine = new(isOpponent: false), opponent = new(isOpponent: true);
     readonly PanelBattleResult resultPanel = new();
     readonly Label timeTxt, myCallTxt, opCallTxt;
     readonly Widget loading;
@@ -21,6 +21,9 @@ public sealed class ArenaBattleUI : Canvas
                 myCallTxt = Kit.Text("", 84).Grow().At(0, 90),
                 Kit.Icon("arena/versus", 440),
                 opCallTxt = Kit.Text("", 84).Grow().At(0, -90)).Spaced(60, 0)));
+
+    public BaseHealthBar MineHP => mine.Health;
+    public BaseHealthBar OPHP => opponent.Health;
 
     public void InitData()
     {

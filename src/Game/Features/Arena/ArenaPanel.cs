@@ -52,11 +52,11 @@ public sealed partial class ArenaPanel : Widget
     {
         var (account, hunter) = (UserData.Instance, Hunter.Instance);
         var mineData = new ArenaPlayerInfoData(
-            hunter.data, account.userBadgeIcon, account.userBadgeFrame, account.playerName,
+            hunter.DataJS, account.userBadgeIcon, account.userBadgeFrame, account.playerName,
             data.GetInt(Schema.score), data.GetInt(Schema.victory), data.GetInt(Schema.ticket),
             (League)league.GetInt(Schema.league));
 
-        mineInfo.InitData(account.playerName, hunter.BattlePower.ToDamageValueString(), hunter.data.masteryLevel);
+        mineInfo.InitData(account.playerName, hunter.BattlePower.ToDamageValueString(), hunter.DataJS.masteryLevel);
         tickets.ShowCount();
         LeagueIcon.Art = GameData.GetLeagueIconByLeague(mineData.league);
         leagueTxt.Text = $"{mineData.league} League";
@@ -64,7 +64,7 @@ public sealed partial class ArenaPanel : Widget
         victoryTxt.Text = $"{mineData.victory} victory";
         autoPlayTg.IsOn = ArenaBattleManager.isAutoBattle;
         remainScheduleTxt.Text = GetTimeRemainScheduleText(Clock.UtcNow.UtcDateTime);
-        PreviewHunterMN.Instance.SetUpMineHunterArena(hunter.data);
+        PreviewHunterMN.Instance.SetUpMineHunterArena(hunter.DataJS);
         ArenaBattleManager.mineData = mineData;
 
         yield return Wait.Seconds(SearchSeconds);

@@ -1,0 +1,36 @@
+namespace Embertrail.Game;
+
+/// <summary>The arena opponent, built from his card. He has no buffs, never goes berserk and does not regenerate.</summary>
+public sealed class OPHunter : BaseHunter
+{
+    IReadOnlyList<Pet> pets = [];
+
+    public OPHunter() : base(new HunterCharacter(), Field.Foes, whatIsEnemy: Field.Player) => Scale = new(-1, 1);
+
+    public void InitData(ArenaPlayerInfoData data)
+    {
+        DataJS = data.hunterDataJs;
+
+        // Before the attributes, of which the pets' effects are a part.
+        SetupPet(DataJS.pets);
+        InitSkillsData();
+        StartLoadAttributeHunter();
+        character.EquipAll(DataJS);
+        StateMachine.Initialize(idleState);
+    }
+
+    protected override DynamicUnit TotalFromEquipment(AttributeStyle style) => DataJS.equipments
+        .Where(record => DataJS.isEquip(record.id))
+        .SelectMany(record => GameData.Instance.equipmentSO.FindEquipmentDataByID(record.id) is { } row
+            ? new EquipmentData(row, record).equipmentAttributes
+            : [])
+        .Total(style);
+
+    protected override DynamicUnit TotalFromPets(AttributeStyle style) =>
+        pets.SelectMany(pet => pet.EquipEffectAttributes).Total(style);
+
+    void SetupPet(IEnumerable<PetJSData> datas)
+    {
+        pets = Pet.EquippedOf(datas);
+    }
+}
