@@ -77,7 +77,11 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
         EndBattle(isWin: hunter.CurHP > OPHunter.CurHP);
     }
 
-    void ShowTime(float left) => arenaBattleUI.UpdateTimeTxt($"{curTime = Math.Max(0, left):F1}");
+    void ShowTime(float left)
+    {
+        curTime = Math.Max(0, left);
+        arenaBattleUI.UpdateTimeTxt($"{curTime:F1}");
+    }
 
     void EndBattle(bool isWin)
     {

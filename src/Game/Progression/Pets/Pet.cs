@@ -22,6 +22,16 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
     public DynamicUnit DemonSoulCost => CostCurve.At(Level, row.demonSoulBaseCost, row.growthRate);
     public int AmountUpCost => CostCurve.Duplicates(Level);
 
+    /// <summary>The equipped pets of any player's records. One that the catalogue does not know is skipped.</summary>
+    public static IReadOnlyList<Pet> EquippedOf(IEnumerable<PetJSData> records) =>
+    [
+        .. from record in records
+           where (ItemTgStatus)record.status == ItemTgStatus.Equiped
+           let row = GameData.Instance.petSO.Find(record.id)
+           where row is not null
+           select new Pet(row, record),
+    ];
+
     /// <summary>Does nothing when the souls are short.</summary>
     public void LevelUpBySoul()
     {

@@ -7,13 +7,6 @@ public sealed class PreviewHunter : HunterCharacter
 
     public void SetupPet(IEnumerable<PetJSData> records)
     {
-        pets =
-        [
-            .. from record in records
-               where (ItemTgStatus)record.status == ItemTgStatus.Equiped
-               let row = GameData.Instance.petSO.Find(record.id)
-               where row is not null
-               select new Pet(row, record),
-        ];
+        pets = Pet.EquippedOf(records);
     }
 }
