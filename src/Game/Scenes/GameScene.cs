@@ -10,5 +10,7 @@ public static class GameScene
         new PreviewHunterMN(),
         CombatFeedback.Build(),
         new HunterCam(),
+        new MailboxMN(),
+        new MainUIPanel(),
         new GameManager());
 }

@@ -7,6 +7,10 @@ public sealed class StageMN : Singleton<StageMN>
 
     static readonly WorldLocal<Stage> Highest = new(() => new()), Current = new(() => new());
 
+    readonly StagePanel panel;
+
+    public StageMN() => panel = Add(new StagePanel());
+
     public static Stage highestStage => Highest.Value;
 
     public static Stage currStage => Current.Value;
@@ -30,8 +34,11 @@ public sealed class StageMN : Singleton<StageMN>
     public void ChangeStage(Stage data)
     {
         Current.Value = data;
+        panel.Back();
         OnChangeStage.Raise(data);
     }
+
+    public void ShowStagePanel() => panel.ShowPanel(currStage);
 
     protected override void OnEnabled()
     {

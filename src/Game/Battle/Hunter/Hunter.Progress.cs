@@ -61,6 +61,10 @@ public sealed partial class Hunter
         ClientSC.OnUntilDestroyed(this, Function.LoadHunterData, OnLoadHunterData);
         ClientSC.OnUntilDestroyed(this, Function.UpdateIsShowCostume, OnUpdateIsShowCostume);
         ClientSC.OnUntilDestroyed(this, Function.UpdateIsShowWS, OnUpdateIsShowWS);
+        SkillPanel.UpgradeSkillAction.Listen(this, OnUpgradeSkill);
+        MasteryMN.MasteryUpAction.Listen(this, OnMasteryUp);
+        MasteryMN.StartUpAction.Listen(this, OnStarUpLevel);
+        LevelPanel.LevelUpAction.Listen(this, OnLevelUp);
         WSkinMN.ConfirmWSEvent.Listen(this, skin => DataJS.wsID = skin.id);
         CostumeMN.ConfirmCostumeEvent.Listen(this, costume => DataJS.costumeId = costume.id);
         PetMN.OnUpdateAttribute.Listen(this, OnUpdateFromPet);

@@ -74,6 +74,9 @@ public sealed partial class Hunter : BaseHunter
         dataLoaded = true;
     }
 
-    void UpdateBattlePower() =>
+    void UpdateBattlePower()
+    {
         ClientSC.Submit(Function.UpdateBattlePower, new JsonObject().AddField(Schema.battlePower, BattlePower));
+        UserInfo.OnUpdate.Raise();
+    }
 }

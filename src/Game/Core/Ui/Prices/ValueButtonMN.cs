@@ -21,6 +21,17 @@ public class ValueButtonMN : Button
 
     public Label Caption { get; }
 
+    /// <summary>The owner's own condition for a press, which no change of a balance overrules.</summary>
+    public bool IsAllowed
+    {
+        get;
+        set
+        {
+            field = value;
+            CheckValue();
+        }
+    } = true;
+
     public bool IsBalance => listPart.TrueForAll(part => part.isBalance);
 
     public void UpdateListDynamicCost(params IEnumerable<DynamicCost> costs) =>
@@ -34,7 +45,7 @@ public class ValueButtonMN : Button
         foreach (var part in listPart.OfType<ValuePartButton>()) part.InitValue(cost, paymentMethod);
     }
 
-    public void CheckValue() => Interactable = IsBalance;
+    public void CheckValue() => Interactable = IsAllowed && IsBalance;
 
     void Update(IEnumerable<BaseCost> costs, Func<BaseValuePartButton> makePart)
     {

@@ -1,0 +1,89 @@
+namespace Embertrail.Game;
+
+/// <summary>One row of the mailbox, which rolls the equipment or the pets of its record when it is claimed.</summary>
+public sealed partial class MailboxItem : Image, IRewardData
+{
+    static readonly float[] starCountProbability = [0.3f, 0.3f, 0.2f, 0.1f, 0.1f];
+
+    public MailboxItemData MailboxItemData { get; private set; } = new();
+
+    public bool IsInteractable() => MailboxItemData.isAcquired;
+
+    public ItemType GetItemType() => MailboxItemData.itemType;
+
+    public Art GetIcon() => GameData.GetIconItem(MailboxItemData.itemType, MailboxItemData.currency);
+
+    public int GetQuality() => 0;
+
+    public float GetValue() => MailboxItemData.value;
+
+    public DynamicUnit GetDynamicValue() => MailboxItemData.dynamicValue;
+
+    public void SetUp(MailboxItemData record)
+    {
+        MailboxItemData = record;
+        itemNameText.Text = NameOf(record);
+        quantityText.Text = QuantityOf(record);
+        iconImage.Art = GetIcon();
+        acquireButton.Interactable = record.isAcquired;
+        dayText.Text = record.isAcquired
+            ? ""
+            : $"Time of receiving: {Utility.LocalTime(record.createdDay).UtcDateTime:G}";
+    }
+
+    /// <summary>Claims the record and gives what it held; null for a kind of reward that is unknown.</summary>
+    public List<IRewardData>? Claim()
+    {
+        ClientSC.Submit(Function.ReceiveItem, MailboxItemData.id);
+        return MailboxItemData.itemType switch
+        {
+            ItemType.Pet => [.. OpenPetItem()],
+            ItemType.Equipment => [.. OpenEquipmentItem()],
+            ItemType.Currency or ItemType.DynamicCurrency or ItemType.Buff => [this],
+            _ => null,
+        };
+    }
+
+    List<EquipmentData> OpenEquipmentItem()
+    {
+        var catalogue = GameData.Instance.equipmentSO.GetListAll();
+        var pieces = Roll(() => OfType(catalogue, Dice.Pick(EquipmentSO.Types)))
+            .Select(row => new EquipmentData(row, new EquipmentJSData(row.id, level: 0, count: 1)))
+            .ToList();
+        if (pieces.Count > 0) InventoryMN.Instance.AddEquipment(pieces);
+        return pieces;
+    }
+
+    List<Pet> OpenPetItem()
+    {
+        var pets = Roll(() => GameData.Instance.petSO.PetDataSOList).Select(row => new Pet(row)).ToList();
+        if (pets.Count > 0) PetMN.Instance.AddPet(pets);
+        return pets;
+    }
+
+    IEnumerable<T> Roll<T>(Func<IEnumerable<T>> candidates) where T : class, IStarred
+    {
+        for (int i = 0; i < MailboxItemData.value; i++)
+            if (StarRoll.Pick(candidates(), starCountProbability) is { } row) yield return row;
+    }
+
+    static IEnumerable<EquipmentDataSO> OfType(IEnumerable<EquipmentDataSO> rows, EquipmentType type) =>
+        rows.Where(row => row.equipmentType == type);
+
+    static string NameOf(MailboxItemData record) => record.itemType switch
+    {
+        ItemType.Currency => $"{(Currency)record.currency}",
+        ItemType.DynamicCurrency => $"{(DynamicCurrency)record.currency}",
+        ItemType.Buff => $"{(BuffType)record.currency}",
+        ItemType.Equipment => "Equipment",
+        ItemType.Pet => "Egg",
+        _ => "",
+    };
+
+    static string QuantityOf(MailboxItemData record) => record.itemType switch
+    {
+        ItemType.Buff => BuffItemData.DurationText(record.value),
+        ItemType.DynamicCurrency => $"x{record.dynamicValue}",
+        _ => $"x{record.value}",
+    };
+}

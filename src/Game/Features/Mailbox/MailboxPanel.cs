@@ -1,0 +1,73 @@
+namespace Embertrail.Game;
+
+/// <summary>The mailbox window: the rewards that wait to be claimed and, on request, those that were.</summary>
+public sealed partial class MailboxPanel : Singleton<MailboxPanel>
+{
+    // A record still reads as claimable until the server answers, and must not be rolled a second time meanwhile.
+    readonly HashSet<int> claimedIds = [];
+
+    public void ShowMailboxPanel() => Active = true;
+
+    public void HideMailboxPanel() => Active = false;
+
+    /// <summary>Shows a record as the server holds it after a claim.</summary>
+    public void UpdateUI(MailboxItemData record)
+    {
+        if (rows.InUse.FirstOrDefault(row => row.MailboxItemData.id == record.id) is { } claimed) Fill(claimed, record);
+        if (!rows.All.Any(row => row.IsInteractable())) mailboxButton.HideNotifyIconVisual();
+    }
+
+    protected override void OnCreated()
+    {
+        backButton.Clicked += HideMailboxPanel;
+        backgroundButton.Clicked += HideMailboxPanel;
+        viewMailReceivedToggle.Changed += ShowItem;
+        getAllButton.Clicked += () => Run(GetAllMailBoxItem());
+    }
+
+    protected override void OnEnabled()
+    {
+        // Closing the window cuts a get-all short.
+        getAllButton.Interactable = true;
+        ClientSC.On(this, Function.LoadMailboxData, OnLoadMailboxData);
+        ClientSC.Submit(Function.LoadMailboxData);
+    }
+
+    void OnLoadMailboxData(JsonNode? reply)
+    {
+        foreach (var (index, record) in MailboxMN.RecordsOf(reply).Index())
+            Fill(rows.All.ElementAtOrDefault(index) ?? rows.Grow(), record);
+    }
+
+    void Fill(MailboxItem row, MailboxItemData record)
+    {
+        row.SetUp(record);
+        row.Active = viewMailReceivedToggle.IsOn || record.isAcquired;
+    }
+
+    void ShowItem(bool isOn)
+    {
+        foreach (var row in rows.All) row.Active = isOn || row.IsInteractable();
+    }
+
+    bool TakeClaim(MailboxItem row) => row.IsInteractable() && claimedIds.Add(row.MailboxItemData.id);
+
+    void ReceiveItem(MailboxItem row)
+    {
+        if (TakeClaim(row) && row.Claim() is { } rewards) rewardPanel.ShowRewards(rewards);
+    }
+
+    IEnumerable<Wait> GetAllMailBoxItem()
+    {
+        getAllButton.Interactable = false;
+        List<IRewardData>? rewards = null;
+        for (int i = 0; i < rows.All.Count; i++)
+        {
+            if (!TakeClaim(rows.All[i])) continue;
+            (rewards ??= []).AddRange(rows.All[i].Claim() ?? []);
+            yield return Wait.Frame;
+        }
+        if (rewards is not null) rewardPanel.ShowRewards(rewards);
+        getAllButton.Interactable = true;
+    }
+}
