@@ -1,7 +1,7 @@
 namespace Embertrail.Desktop;
 
 /// <summary>The log of game and server, on the console and in a file that keeps only its last megabyte or two.</summary>
-sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) : ILogger, ILoggerFactory
+sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) : ILogger, ILoggerProvider
 {
     readonly Lock gate = new();
     StreamWriter file = Open(path);
@@ -28,9 +28,7 @@ sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) 
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    ILogger ILoggerFactory.CreateLogger(string categoryName) => this;
-
-    void ILoggerFactory.AddProvider(ILoggerProvider provider) => throw new NotSupportedException();
+    ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
 
     static StreamWriter Open(string path) =>
         new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };

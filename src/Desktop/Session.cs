@@ -1,0 +1,73 @@
+using System.Net;
+using System.Runtime.InteropServices;
+using Embertrail.Game;
+using Embertrail.Server;
+
+namespace Embertrail.Desktop;
+
+/// <summary>One run of the program: puts the machine's parts together and plays until the window is closed.</summary>
+static class Session
+{
+    /// <param name="server">Null to host one.</param>
+    /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
+    public static void Play(string dataFolder, DnsEndPoint? server)
+    {
+        using var data = new DataFolder(dataFolder);
+
+        // The tables, the server and the art are made ready beside the window, which takes about as long.
+        var tables = Task.Run(() => Catalogue.Shipped);
+        using var hosted = server is null ? new HostedServer(data.PathOf("server"), data.Journal) : null;
+        Renderer.WarmUp();
+        using var window = new Window();
+        try
+        {
+            tables.GetAwaiter().GetResult();
+            server ??= hosted!.AwaitAddress();
+        }
+        catch (Exception error) when (error is CatalogueException or ServerStartException)
+        {
+            throw new StartupException(error.Message, error);
+        }
+        Play(window, data, new WebSocketTransport(server.Host, server.Port));
+    }
+
+    static void Play(Window window, DataFolder data, ITransport transport)
+    {
+        var (log, fonts) = (data.Journal, new Fonts());
+        using var renderer = new Renderer(window.Graphics, fonts, log);
+        using var audio = new Audio(log);
+        using var input = new InputWatch();
+        using var game = new GameApp(
+            new Device
+            {
+                Clock = TimeProvider.System,
+                Random = new Random(),
+                Log = log,
+                Preferences = new Preferences(data.PathOf("preferences.json"), log),
+                Text = fonts,
+                Display = window,
+                Audio = audio,
+                Clipboard = window,
+                Keyring = new Keyring(data.FullName, log),
+                Vibrator = new NoVibrator(),
+            },
+            transport);
+
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
+        window.Run(
+            step: seconds =>
+            {
+                input.DeliverTo(game.World.Ui);
+                game.Step(seconds);
+                audio.Advance(seconds);
+            },
+            draw: () => renderer.Draw(game.World));
+
+        void CloseWindow(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.Close();
+        }
+    }
+}
