@@ -6,11 +6,12 @@ using Embertrail.Server;
 namespace Embertrail.Desktop;
 
 /// <summary>One run of the program: puts the machine's parts together and plays until the window is closed.</summary>
-static class Session
+public static class Session
 {
     /// <param name="server">Null to host one.</param>
+    /// <param name="goesOn">Lets a tool look on: it is asked in every frame, and ends the game by saying no.</param>
     /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
-    public static void Play(string dataFolder, DnsEndPoint? server)
+    public static void Play(string dataFolder, DnsEndPoint? server, Predicate<World>? goesOn = null)
     {
         using var data = new DataFolder(dataFolder);
 
@@ -28,10 +29,10 @@ static class Session
         {
             throw new StartupException(error.Message, error);
         }
-        Play(window, data, new WebSocketTransport(server.Host, server.Port));
+        Play(window, data, new WebSocketTransport(server.Host, server.Port), goesOn);
     }
 
-    static void Play(Window window, DataFolder data, ITransport transport)
+    static void Play(Window window, DataFolder data, ITransport transport, Predicate<World>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
         using var renderer = new Renderer(window.Graphics, fonts, log);
@@ -61,6 +62,7 @@ static class Session
                 input.DeliverTo(game.World.Ui);
                 game.Step(seconds);
                 audio.Advance(seconds);
+                if (goesOn?.Invoke(game.World) == false) window.Close();
             },
             draw: () => renderer.Draw(game.World));
 

@@ -105,9 +105,11 @@ public abstract class Player(FakeTimeProvider clock, RecordingLog log)
     /// <summary>Delivers events together in the next frame, and plays it.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
-        foreach (var input in events) World.Ui.Send(input);
+        foreach (var input in events) Deliver(input);
         Step();
     }
+
+    protected virtual void Deliver(InputEvent input) => World.Ui.Send(input);
 
     protected virtual void Advance(double seconds) => World.Step(seconds);
 

@@ -4,5 +4,6 @@ using Embertrail.Playtest;
 var tools = new RootCommand("Plays Embertrail without a player.")
 {
     new TourCommand(),
+    new WindowCommand(),
 };
 return CommandLine.Run(tools, args);

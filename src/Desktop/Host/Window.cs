@@ -62,7 +62,17 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
         Sdl.SetMinimumSize(loop.Window.Handle, 640, 360);
         ShowIcon();
         var limiter = new FrameLimiter();
-        loop.Run(() => step(limiter.Next(IsMinimised ? MinimisedFrameRate : FrameRate)), () => !IsMinimised, draw);
+        loop.Frame = () =>
+        {
+            step(limiter.Lap());
+            if (!IsMinimised)
+            {
+                draw();
+                Graphics.Present();
+            }
+            limiter.Rest(IsMinimised ? MinimisedFrameRate : FrameRate);
+        };
+        loop.Run();
     }
 
     public void Close() => loop.Exit();
@@ -81,25 +91,13 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
         Sdl.SetIcon(loop.Window.Handle, pixels.GetPixels(), IconSide);
     }
 
+    // MonoGame pumps the system's events, and the rest of a frame is ours.
     sealed class Loop : Xna.Game
     {
-        Action? update, draw;
-        Func<bool>? isSeen;
+        public Action? Frame { get; set; }
 
-        public void Run(Action update, Func<bool> isSeen, Action draw)
-        {
-            (this.update, this.isSeen, this.draw) = (update, isSeen, draw);
-            Run();
-        }
+        protected override void Update(Xna.GameTime time) => Frame?.Invoke();
 
-        protected override void Update(Xna.GameTime time)
-        {
-            base.Update(time);
-            update?.Invoke();
-        }
-
-        protected override bool BeginDraw() => isSeen?.Invoke() == true;
-
-        protected override void Draw(Xna.GameTime time) => draw?.Invoke();
+        protected override bool BeginDraw() => false;
     }
 }

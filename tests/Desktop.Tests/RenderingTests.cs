@@ -1,0 +1,67 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Embertrail.Desktop.Tests;
+
+public class RenderingTests
+{
+    [Fact]
+    public void EveryShippedPictureHasInk() => Parallel.ForEach(Drawing.Names, name =>
+    {
+        using var raster = Artwork.Rasterise(((Art)name).Sprite!, scale: 0.25f);
+        Assert.True(raster.Width * raster.Height > 1, $"{name} is blank.");
+    });
+
+    [Fact]
+    public void ARasterIsTrimmedAndItsPatchesCoverTheInkButNotTheHole()
+    {
+        using var paint = new SKPaint { IsStroke = true, StrokeWidth = 20 };
+        using var ring = new Raster(new(-500, -500, 1000, 1000), Vector2.One, c => c.DrawCircle(100, 0, 290, paint));
+
+        Assert.Equal(new Rect(-201, -301, 602, 602), ring.Area);
+        Assert.DoesNotContain(ring.Patches, patch => patch.Contains(new(100, 0)));
+        for (float turn = 0; turn < MathF.Tau; turn += 0.01f)
+        {
+            var rim = new Vector2(100, 0) + 300 * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            Assert.Single(ring.Patches, patch => patch.Contains(rim));
+        }
+    }
+
+    [Fact]
+    public void ATileIsOpaqueToItsEdgesAtAnAwkwardScale()
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var tile = new Raster(new(-120, 0, 240, 50), new(0.707f), c => c.DrawRect(-120, 0, 240, 50, paint));
+
+        Assert.Equal(240, tile.Area.Width, tolerance: 0.001);
+        Assert.False(tile.Row(tile.Height - 1).ContainsAnyExcept(0xFF000000));
+    }
+
+    [Fact]
+    public void ShelvesNeverOverlapOrSpill()
+    {
+        var (shelves, dice, taken) = (new Shelves(512), new Random(1), new List<Rect>());
+        for (int i = 0; i < 500; i++)
+        {
+            var (width, height) = (dice.Next(3, 90), dice.Next(3, 90));
+            if (shelves.Take(width, height) is not var (x, y)) continue;
+            var place = new Rect(x, y, width, height);
+            Assert.True(place.Right <= 512 && place.Bottom <= 512);
+            Assert.All(taken, other => Assert.True(other.Intersect(place).IsEmpty));
+            taken.Add(place);
+        }
+        Assert.True(taken.Sum(place => place.Width * place.Height) > 512 * 512 / 2);
+    }
+
+    [Fact]
+    public void TextIsKernedAndLettersThatTheFontLacksTakeRoom()
+    {
+        var fonts = new Fonts();
+        float Width(string text) => fonts.Width(text, Typeface.Bold, 40);
+
+        Assert.True(Width("AV") < Width("A") + Width("V") - 1);
+        Assert.Equal(Width("f") + Width("i"), Width("fi"), tolerance: 1.0);
+        Assert.All(["日", "😀", "\ud800"], text => Assert.InRange(Width(text), 10, 50));
+        Assert.Equal(0, Width(""));
+    }
+}
