@@ -17,7 +17,8 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_APP_NAME", "Embertrail");
-        if (Sdl.Start() != 0 || !Sdl.HasDisplay) throw new StartupException("There is no display to open a window on.");
+        if (IsHeadless || Sdl.Start() != 0 || !Sdl.HasDisplay)
+            throw new StartupException("There is no display to open a window on.");
 
         loop = new() { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
         (loop.Window.Title, loop.Window.AllowUserResizing) = ("Embertrail", true);
@@ -53,6 +54,11 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
     }
 
     string IClipboard.Text { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
+
+    // Left to find this out, SDL would try its drivers, and some complain on the console.
+    static bool IsHeadless => OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("DISPLAY") is null
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
 
     bool IsMinimised => (Sdl.GetWindowFlags(loop.Window.Handle) & Sdl.HiddenOrMinimised) != 0;
 
