@@ -132,11 +132,27 @@ public sealed class LinkTests : IDisposable
 
         game.UntilScene(SceneName.LoginScene);
 
-        Assert.True(game.Sees("Your account has logged in somewhere else.\nPlease log in again."));
+        Assert.True(game.Sees("Your account has logged in somewhere else."));
         Assert.Equal(("", 0f, false), (UserData.Instance.playerName, UserData.ruby, LoginMN.IsLogined));
         Assert.Empty(game.Link.AllSent);
         game.Press("OK");
         game.LogIn().Start();
+    }
+
+    [Fact]
+    public void What_waited_for_the_link_is_not_sent_once_the_login_has_expired()
+    {
+        game.SignUp().LogIn();
+        game.Link.IsCut = true;
+        UserData.UpdateBalance(Currency.Ruby, 5);
+        game.Clock.Advance(TimeSpan.FromDays(8));
+        game.Link.IsCut = false;
+
+        game.UntilSees("You have been logged out. Please log in again.");
+        game.Press("OK");
+        game.LogIn();
+
+        Assert.Empty(game.Link.Sent(Function.UpdateCurrency));
     }
 
     [Fact]

@@ -64,6 +64,17 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_from_the_server_cannot_cut_a_countdown_short()
+    {
+        bool ended = false;
+        PopupMN.ShowNotice("Recover Time", 5, () => ended = true);
+        game.Push(Function.Notice, """{"message":"Back soon."}""");
+        game.Strike(Key.Escape);
+
+        game.Until(() => ended, seconds: 6);
+    }
+
+    [Fact]
     public void A_question_is_gone_once_answered_or_timed_out()
     {
         List<bool> answers = [];

@@ -11,6 +11,7 @@ sealed class PopupStops : IStops
         game.Until(() => game.Warning is null);
 
         game.SignUp().LogIn().Start();
+        game.Until(() => game.Toast is null);
         PopupMN.ShowToast("Email verication code successfully sent to your email!");
         tour.Shot("toast");
         game.Until(() => game.Toast is null);

@@ -25,7 +25,7 @@ public sealed class GameApp : IDisposable
         former.Dispose();
         World = Boot();
         World.Ui.WindowSize = former.Ui.WindowSize;
-        PopupMN.Instance.popupNotice.ShowUntilClosed($"{farewell}\nPlease log in again.");
+        PopupMN.Instance.popupNotice.ShowUntilClosed(farewell);
         farewell = null;
     }
 
@@ -41,6 +41,7 @@ public sealed class GameApp : IDisposable
     }
 
     // A server that ends a login says why in a notice, which the player may not have read yet.
-    void OnLoginLost() => farewell =
-        PopupMN.Instance.popupNotice is { IsStanding: true } notice ? notice.Content : "You have been logged out.";
+    void OnLoginLost() => farewell = PopupMN.Instance.popupNotice is { IsStanding: true } notice
+        ? notice.Content
+        : "You have been logged out. Please log in again.";
 }

@@ -13,6 +13,8 @@ public abstract class BasePopup : Widget
 
     public string Content => txtContent.Text;
 
+    protected bool IsCounting => countdown is { IsRunning: true };
+
     /// <summary>Whether the end of the countdown destroys it, rather than hides it.</summary>
     protected bool isDestroy { get; init; }
 

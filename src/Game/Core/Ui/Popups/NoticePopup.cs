@@ -5,27 +5,28 @@ public sealed class NoticePopup : BasePopup
 {
     const int DefaultSeconds = 2;
 
-    readonly Button dismiss;
+    readonly Widget veil = Kit.Veil(), plate;
+    readonly Button dismiss = Kit.Button("OK", Tone.Gold).Wide(260).OnKey(Key.Escape);
+    bool untimed;
 
     public NoticePopup()
     {
-        Add(Kit.Panel(Kit.Column(
-                txtTitle,
-                txtContent,
-                txtCountTime,
-                dismiss = Kit.Button("OK", Tone.Gold).Wide(260).OnKey(Key.Escape)))
-            .Padded(48, 34, 48, 40).Wide(820).Aligned(y: Align.Centre).With(PopupStartAnim.ZoomOut(1.2, seconds: 0.2f)));
+        txtContent.Size = 46;
+        plate = Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, dismiss))
+            .Padded(80, 34, 80, 40).Aligned(Align.Centre, Align.Centre).Spaced(360, 0, 360, 200)
+            .With(PopupStartAnim.ZoomOut(1.2, seconds: 0.2f));
+        this.Holding(veil, plate).Hidden();
         dismiss.Clicked += Close;
-        Active = false;
     }
 
-    /// <summary>Whether it shows a message that waits for the player.</summary>
-    public bool IsStanding => Active && dismiss.Active;
+    /// <summary>Whether it shows a message that has no time of its own.</summary>
+    public bool IsStanding => Active && untimed;
 
+    /// <summary>Over a countdown it ends with that, because to close it early would strand whoever waits for it.</summary>
     public void ShowUntilClosed(string content)
     {
-        Open(standing: true);
-        txtCountTime.Active = false;
+        Open(dismissable: !IsCounting);
+        (untimed, txtCountTime.Active) = (true, false);
         Show(content);
     }
 
@@ -34,15 +35,18 @@ public sealed class NoticePopup : BasePopup
 
     public override void Show(string content, int seconds, bool isShowTimer, Action? actionTimeUp)
     {
-        Open(standing: false);
+        Open(dismissable: false);
+        untimed = false;
+        this.Tween().On(plate).MoveTo(new Vec(0, 100), seconds, Ease.OutCirc);
         base.Show(content, seconds, isShowTimer, actionTimeUp);
-        this.Tween().MoveTo(new Vec(0, 100), seconds, Ease.OutCirc);
     }
 
-    void Open(bool standing)
+    void Open(bool dismissable)
     {
         BringToFront();
         this.StopTweens();
-        (Position, dismiss.Active, Active) = (Vec.Zero, standing, true);
+        plate.Position = Vec.Zero;
+        veil.Active = dismiss.Active = dismissable;
+        Active = true;
     }
 }
