@@ -1,0 +1,62 @@
+using Embertrail.Driver;
+using Embertrail.Game;
+using Embertrail.Protocol;
+using Embertrail.Server;
+
+namespace Embertrail.Playtest;
+
+/// <summary>The lobby and its windows, a duel won on auto-play, and a duel lost.</summary>
+sealed class ArenaStops : IStops
+{
+    public void Visit(Tour tour)
+    {
+        var game = tour.NewGame(Veteran);
+        game.Press("Arena");
+        game.Until(() => game.CanPress("Fight"));
+        tour.Shot("arena-lobby");
+
+        game.Press("Add ticket");
+        tour.Shot("arena-buy-ticket");
+        game.Press("Cancel");
+
+        game.Press("Rewards");
+        tour.Shot("arena-league-rewards");
+        game.Press("Close");
+
+        game.Press("Ranking");
+        tour.Shot("arena-ranking");
+        game.Press("Gold");
+        tour.Shot("arena-ranking-league");
+        game.Push(Function.LoadLeagueRanking, """{"data": {}, "mine": {"score": 540, "league": 2}}""");
+        tour.Shot("arena-ranking-empty");
+        game.Press("Close");
+
+        game.Press("Auto-play");
+        game.Press("Fight");
+        game.UntilScene(SceneName.ArenaScene);
+        tour.Shot("arena-cover");
+        tour.Shot("arena-face-off", after: 1.2);
+        tour.Shot("arena-duel", after: 2.4);
+        ArenaBattleManager.Instance.OPHunter.Dead();
+        game.UntilSees("Stop");
+        tour.Shot("arena-victory");
+
+        game.UntilScene(SceneName.GameScene);
+        game.UntilScene(SceneName.ArenaScene);
+        game.Wait(3);
+        Hunter.Instance.Dead();
+        game.Press("Stop");
+        tour.Shot("arena-defeat");
+    }
+
+    static void Veteran(Account account)
+    {
+        GameDriver.Rich(account);
+        (account.Arena.Score, account.Arena.Victories, account.Arena.Tickets) = (540, 31, 7);
+        account.Arena.RefillStart = account.LastSeen;
+        (account.Hunter.level, account.Hunter.masteryLevel) = (90, 8);
+        (account.Hunter.costumeId, account.Hunter.isShowCostume) = ("paladin", true);
+        foreach (string pet in (string[])["fox", "owl", "dragon"])
+            account.Hunter.pets.Add(new(pet, level: 1, count: 0, ItemTgStatus.Equiped));
+    }
+}
