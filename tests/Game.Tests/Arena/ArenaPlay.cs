@@ -5,9 +5,10 @@ namespace Embertrail.Game.Tests;
 /// <summary>The steps of a visit to the arena.</summary>
 static class ArenaPlay
 {
+    /// <summary>The refill, dated in the future, starts afresh at the login.</summary>
     public static Action<Account> Holding(int tickets, float rubies = 150) => account =>
     {
-        (account.Arena.Tickets, account.Arena.RefillStart) = (tickets, account.LastSeen);
+        (account.Arena.Tickets, account.Arena.RefillStart) = (tickets, DateTimeOffset.MaxValue);
         account.Wallet[Currency.Ruby] = rubies;
     };
 

@@ -53,7 +53,7 @@ sealed class ArenaStops : IStops
     {
         GameDriver.Rich(account);
         (account.Arena.Score, account.Arena.Victories, account.Arena.Tickets) = (540, 31, 7);
-        account.Arena.RefillStart = account.LastSeen;
+        account.Arena.RefillStart = DateTimeOffset.MaxValue;
         (account.Hunter.level, account.Hunter.masteryLevel) = (90, 8);
         (account.Hunter.costumeId, account.Hunter.isShowCostume) = ("paladin", true);
         foreach (string pet in (string[])["fox", "owl", "dragon"])

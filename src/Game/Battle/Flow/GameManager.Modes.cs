@@ -25,7 +25,13 @@ public sealed partial class GameManager
     public void LoadGameSceneFromArena(bool isNextGame)
     {
         Hunter.StateMachine.ChangeState(Hunter.idleState);
-        Run(ReturnToStage());
+        Run(LoadGameSceneFromArenaCou(isNextGame));
+    }
+
+    IEnumerable<Wait> LoadGameSceneFromArenaCou(bool isNextGame)
+    {
+        yield return Wait.For(ReturnToStage());
+        if (isNextGame) MainUIPanel.Instance.ShowArenaPanel();
     }
 
     IEnumerable<Wait> IEStartDungeon()

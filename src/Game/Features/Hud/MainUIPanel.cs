@@ -15,6 +15,8 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
     public Button MiniGameBtn => miniGameBtn;
     public Button BuffBtn => buffBtn;
 
+    public void ShowArenaPanel() => panels.ShowArenaPanel();
+
     /// <summary>The bag and the weapon chest clear the buttons away while they are open.</summary>
     public void ShowButtons(bool isShown)
     {
@@ -39,6 +41,8 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
     void AddEvent()
     {
         hunterBtn.Clicked += panels.ShowHunterPanel;
+        arenaBtn.Clicked += ShowArenaPanel;
+        breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;
         settingBtn.Clicked += panels.ShowSettingPanel;
         dungeonBtn.Clicked += () => GameManager.Instance.StartDugeon();

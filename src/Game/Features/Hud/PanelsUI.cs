@@ -4,11 +4,15 @@ namespace Embertrail.Game;
 public sealed class PanelsUI : Canvas
 {
     readonly HunterPanel hunterPanel;
+    readonly ArenaPanel arenaPanel;
+    readonly BreakRankPanel breakRankPanel;
     readonly SettingPanel settingPanel;
 
     public PanelsUI(MailboxButton mailboxButton) : base(Layer.Windows)
     {
         hunterPanel = Add(new HunterPanel());
+        arenaPanel = Add(new ArenaPanel());
+        breakRankPanel = Add(new BreakRankPanel());
         settingPanel = Add(new SettingPanel());
 
         // Last, because other windows' reward popups open it over themselves.
@@ -22,6 +26,10 @@ public sealed class PanelsUI : Canvas
         Loading.ShowLoading();
         hunterPanel.ShowPopup(HunterPanelTab.Level);
     }
+
+    public void ShowArenaPanel() => arenaPanel.ShowPanel();
+
+    public void ShowBreakRankPanel() => breakRankPanel.Active = true;
 
     public void ShowMailboxPanel() => MailboxPanel.ShowMailboxPanel();
 
