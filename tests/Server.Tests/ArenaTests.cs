@@ -104,6 +104,9 @@ public sealed class ArenaTests : ServerTest
         return client.Ask(ArenaBattleResult, new { status = won });
     }
 
-    private static (int Count, int Seconds) Tickets(Client client) =>
-        (client.Last(UpdateTicketArena).GetInt(Schema.ticket), client.Last(UpdateTicketArena).GetInt(Schema.remainTime));
+    private static (int Count, int Seconds) Tickets(Client client)
+    {
+        var update = client.Last(UpdateTicketArena);
+        return (update.GetInt(Schema.ticket), update.GetInt(Schema.remainTime));
+    }
 }

@@ -127,9 +127,9 @@ public sealed class LoginTests : ServerTest
     public void The_profile_keeps_picks_that_exist_and_counts_the_minutes_played()
     {
         var client = server.Join();
-        client.Send(UpdateUserProfile, new { userBadgeIcon = "icon-3", userBadgeFrame = "frame-2", userCountry = "Japan" });
-        Assert.True(client.IsToasted(
-            UpdateUserProfile, new { userBadgeIcon = "icon-4", userBadgeFrame = "frame-2", userCountry = "Mars" }));
+        var picks = new { userBadgeIcon = "icon-3", userBadgeFrame = "frame-2", userCountry = "Japan" };
+        client.Send(UpdateUserProfile, picks);
+        Assert.True(client.IsToasted(UpdateUserProfile, picks with { userBadgeIcon = "icon-4", userCountry = "Mars" }));
         for (var i = 0; i < 6; i++)
         {
             server.Time.Advance(TimeSpan.FromSeconds(30));

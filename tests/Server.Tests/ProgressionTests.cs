@@ -50,8 +50,8 @@ public sealed class ProgressionTests : ServerTest
             account.Wallet[DynamicCurrency.Soul] = new(100);
             account.Hunter.skills.Add(new SkillDataJS("fury", 19));
         });
-        bool Upgrade(string id, int souls) =>
-            client.Succeeds(UpgradeSkill, new { ID = id, value = new DynamicUnit(souls).ToNegativeJson(), currency = 0 });
+        bool Upgrade(string id, int souls) => client.Succeeds(
+            UpgradeSkill, new { ID = id, value = new DynamicUnit(souls).ToNegativeJson(), currency = 0 });
 
         Assert.True(Upgrade("fury", 30));
         Assert.Equal(20, new SkillDataJS(client.Last(UpgradeSkill).GetField(Schema.skill)).level);

@@ -5,7 +5,10 @@ namespace Embertrail.Server.Tests;
 public sealed class RewardTests : ServerTest
 {
     private static readonly JsonNode[] Loot =
-        [new DynamicCost(new(10), DynamicCurrency.Gold).toJson(), new DynamicCost(new(1), DynamicCurrency.Soul).toJson()];
+    [
+        new DynamicCost(new(10), DynamicCurrency.Gold).toJson(),
+        new DynamicCost(new(1), DynamicCurrency.Soul).toJson(),
+    ];
 
     [Fact]
     public void Kills_pay_are_counted_and_fill_the_chest_with_running_totals()
@@ -54,7 +57,8 @@ public sealed class RewardTests : ServerTest
     [Fact]
     public void Mail_is_credited_once_and_only_to_its_owner()
     {
-        var (client, other) = (server.Join(arrange: account => account.Wallet = new Wallet()), server.Join("hunter-two"));
+        var client = server.Join(arrange: account => account.Wallet = new Wallet());
+        var other = server.Join("hunter-two");
         var buff = new BuffItemData(ItemType.Buff, 1, BuffType.GoldInc, 90);
         Mail(
             client,
@@ -102,7 +106,8 @@ public sealed class RewardTests : ServerTest
 
         client.Ask(UpdateQuestProgress, new { claim.ID, progress = first.reachProgress });
         Assert.Equal([UpdateCurrency, ClaimQuestReward], client.Send(ClaimQuestReward, claim));
-        Assert.True(client.Last(ClaimQuestReward).GetField(Schema.quest).GetFloat(Schema.reachProgress) > first.reachProgress);
+        var next = new QuestData(client.Last(ClaimQuestReward).GetField(Schema.quest));
+        Assert.True(next.reachProgress > first.reachProgress);
         Assert.False(client.Succeeds(ClaimQuestReward, claim));
         Assert.Equal(first.reward, client.Rubies());
 
@@ -116,7 +121,9 @@ public sealed class RewardTests : ServerTest
     {
         var client = server.Join();
         QuestID[] reported =
-            [QuestID.D_Login, QuestID.D_DefeatMonsters, QuestID.D_DrawEquipment, QuestID.D_WinnerArena, QuestID.A_Login];
+        [
+            QuestID.D_Login, QuestID.D_DefeatMonsters, QuestID.D_DrawEquipment, QuestID.D_WinnerArena, QuestID.A_Login,
+        ];
         foreach (var id in reported)
         {
             Assert.Equal(id == QuestID.A_Login, Quest(client, QuestID.D_AllQuests).CanClaim);
@@ -169,6 +176,7 @@ public sealed class RewardTests : ServerTest
     private static void Mail(Client client, params BaseItemData[] rewards) =>
         client.Ask(SaveMailboxData, rewards.ToJsonArray(reward => new MailboxItemData(reward).ToJson()));
 
-    private static QuestData Quest(Client client, QuestID id) =>
-        client.Ask(LoadQuestData).GetList(Schema.list).Select(json => new QuestData(json)).Single(quest => quest.ID == id);
+    private static QuestData Quest(Client client, QuestID id) => client.Ask(LoadQuestData).GetList(Schema.list)
+        .Select(json => new QuestData(json))
+        .Single(quest => quest.ID == id);
 }

@@ -25,7 +25,8 @@ public sealed class SocialTests : ServerTest
     public void The_leaderboard_ranks_weeks_by_their_best_and_regions_by_country()
     {
         var client = server.Join(arrange: account => account.Country = Country.Italy);
-        void Report(Unit unit) => client.Send(UpdateBattlePower, new { battlePower = new DynamicUnit(2, unit).ToJson() });
+        void Report(Unit unit) =>
+            client.Send(UpdateBattlePower, new { battlePower = new DynamicUnit(2, unit).ToJson() });
         string PowerOf(TimeFilter time) => new HunterDataJS(
             Mine(Board(client, time, CriteriaFilter.BattlePower)).GetField(Schema.hunterInfo)).battlePower.ToString();
 
@@ -60,7 +61,8 @@ public sealed class SocialTests : ServerTest
         var pushed = sender.Ask(NewMessage, new { message = "Hello <b>", roomName = 2, userNickName = "Admin" });
 
         var line = new MessageData(listener.Last(NewMessage).GetField(Schema.data));
-        Assert.Equal(("hunter-one", "Hello <b>", Room.Guild, 31), (line.userName, line.message, line.roomName, line.rank));
+        Assert.Equal(("hunter-one", 31), (line.userName, line.rank));
+        Assert.Equal(("Hello <b>", Room.Guild), (line.message, line.roomName));
         Assert.Equal($"{pushed.GetField(Schema.data)}", $"{listener.Ask(LoadMessage).GetList(Schema.data).Single()}");
         Assert.DoesNotContain(stranger.Received, packet => packet.Type == PacketType.Event);
     }

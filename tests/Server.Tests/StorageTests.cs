@@ -54,7 +54,8 @@ public sealed class StorageTests : IDisposable
         Assert.True(client.Succeeds(
             ChangeNewPassword, new { userEmail = "fox@example.com", verifyCode, userPass = "new-password" }));
 
-        var kept = string.Concat(Directory.GetFiles(folder.Path, "*.db*").Select(ReadWhileOpen)) + string.Concat(server.Log);
+        var files = Directory.GetFiles(folder.Path, "*.db*").Select(ReadWhileOpen);
+        var kept = string.Concat(files) + string.Concat(server.Log);
         Assert.Contains("fox@example.com", kept);
         Assert.All(
             [TestServer.Password, "a-wrong-password", "new-password", verifyCode, client.Pid ?? ""],
@@ -139,7 +140,8 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllText(folder[table], File.ReadAllText(folder[table]).Replace(sound, broken));
 
-        Assert.Contains($"{table}: {place}", Assert.Throws<ServerStartException>(() => Tables.Load(folder.Path)).Message);
+        var error = Assert.Throws<ServerStartException>(() => Tables.Load(folder.Path));
+        Assert.Contains($"{table}: {place}", error.Message);
     }
 
     private static string ReadWhileOpen(string path)

@@ -16,7 +16,9 @@ internal sealed class Passwords(bool fast)
     public static string ReadNew(Request request)
     {
         var password = request[Schema.userPass].Text().Trim();
-        Require(password.Length is >= MinLength and <= MaxLength, $"Password must be {MinLength} to {MaxLength} characters.");
+        Require(
+            password.Length is >= MinLength and <= MaxLength,
+            $"Password must be {MinLength} to {MaxLength} characters.");
         return password;
     }
 

@@ -22,9 +22,8 @@ internal sealed class ProfileHandler(Catalogue catalogue, Roster roster)
         var (account, nickname) = (request.Account, request[Schema.userNickName].Text().Trim());
         Require(nickname.Length is >= 6 and <= 16, "User nickname must be 6 to 16 characters.");
         Require(PlayerText.IsPrintable(nickname), "That nickname has characters that cannot be shown.");
-        Require(
-            roster.All.All(other => other == account || !other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
-            "That nickname is taken.");
+        var taken = roster.All.Where(other => other != account).Select(other => other.Nickname);
+        Require(!taken.Contains(nickname, StringComparer.OrdinalIgnoreCase), "That nickname is taken.");
         account.Nickname = nickname;
         request.Succeed(new JsonObject()
             .AddField(Schema.message, "Name change successful")

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Embertrail.Server;
 
-/// <summary>Codes by e-mail, which verify an address or set a new password. No reply tells who has an account.</summary>
+/// <summary>E-mailed codes that verify an address or set a password. No reply tells who has an account.</summary>
 internal sealed class EmailHandler(Store store, Sessions sessions, Passwords passwords, IMailer mailer)
 {
     private const string TooMany = "Too many attempts. Please try again later.";

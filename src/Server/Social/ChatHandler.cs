@@ -9,14 +9,17 @@ internal sealed class ChatHandler(Store store, Sessions sessions, Roster roster)
 
     private readonly Throttle posts = new(limit: 5, TimeSpan.FromSeconds(10));
 
-    public void Load(Request request) => request.Reply(Schema.data, store.Realm.Chat.ToJsonArray(line => line.ToJson()));
+    public void Load(Request request) =>
+        request.Reply(Schema.data, store.Realm.Chat.ToJsonArray(line => line.ToJson()));
 
     public void Post(Request request)
     {
         var (sender, room) = (request.Account, request[Schema.roomName].Enum<Room>());
         var text = request[Schema.message].Text().Trim();
         Require(sender.Nickname != "", "Choose a nickname first.");
-        Require(text.Length is > 0 and <= MessageData.MaxLength, $"A message has 1 to {MessageData.MaxLength} characters.");
+        Require(
+            text.Length is > 0 and <= MessageData.MaxLength,
+            $"A message has 1 to {MessageData.MaxLength} characters.");
         Require(PlayerText.IsPrintable(text), "That message has characters that cannot be shown.");
         Require(posts.Allows($"{sender.Id}", request.Now), "You are sending messages too quickly.");
 

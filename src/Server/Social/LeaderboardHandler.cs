@@ -36,7 +36,9 @@ internal sealed class LeaderboardHandler(Roster roster)
 
     private static IEnumerable<Entry> Entries(Account account, int? week) => week is null || Roster.IsRival(account)
         ? [new Entry(account, account.Stage.Index, account.Hunter.battlePower)]
-        : account.WeeklyBests.Where(best => best.Week == week).Select(best => new Entry(account, best.Stage, best.Power));
+        : account.WeeklyBests
+            .Where(best => best.Week == week)
+            .Select(best => new Entry(account, best.Stage, best.Power));
 
     private sealed record Entry(Account Account, int StageIndex, DynamicUnit Power)
     {

@@ -19,7 +19,7 @@ internal sealed record Product(
     public IEnumerable<string> Faults() => TableFile.Unless(
         (Rewards.Count > 0, "it needs a reward"),
         (Payment == PaymentMethod.InGameCurrency ? Price > 0 : Price == 0, "its price does not fit its payment"),
-        ((Filter == ShopFilter.Event) == (SubFilter != ShopSubFilter.None), "events, and only they, have a sub-filter"));
+        ((Filter == ShopFilter.Event) == (SubFilter != ShopSubFilter.None), "just the events need a sub-filter"));
 
     public JsonObject ToJson()
     {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Embertrail.Server;
 
-/// <summary>Reads a reward as tables write it: "50 Ruby", "2.5a Gold", "3 Pet", or a buff's seconds, "600 ATK".</summary>
+/// <summary>Reads a table's reward: "50 Ruby", "2.5a Gold", "3 Pet", or a buff's seconds, "600 ATK".</summary>
 internal sealed class RewardConverter : JsonConverter<BaseItemData>
 {
     public override bool HandleNull => true;
