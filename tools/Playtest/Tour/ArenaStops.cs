@@ -8,6 +8,8 @@ namespace Embertrail.Playtest;
 /// <summary>The lobby and its windows, a duel won on auto-play, and a duel lost.</summary>
 sealed class ArenaStops : IStops
 {
+    const int WeakRival = -12, StrongRival = -28;
+
     public void Visit(Tour tour)
     {
         var game = tour.NewGame(Veteran);
@@ -36,15 +38,13 @@ sealed class ArenaStops : IStops
         game.UntilScene(SceneName.ArenaScene);
         tour.Shot("arena-cover");
         tour.Shot("arena-face-off", after: 1.2);
-        tour.Shot("arena-duel", after: 2.4);
-        ArenaBattleManager.Instance.OPHunter.Dead();
-        game.UntilSees("Stop");
+        tour.Shot("arena-duel", after: 1.7);
+        game.UntilSees("VICTORY");
+        tour.Shot("arena-knockout", after: 0.7);
         tour.Shot("arena-victory");
 
-        game.UntilScene(SceneName.GameScene);
-        game.UntilScene(SceneName.ArenaScene);
-        game.Wait(3);
-        Hunter.Instance.Dead();
+        game.Arrange(account => account.Arena.Offered = StrongRival);
+        game.UntilSees("LOSE");
         game.Press("Stop");
         tour.Shot("arena-defeat");
     }
@@ -53,7 +53,7 @@ sealed class ArenaStops : IStops
     {
         GameDriver.Rich(account);
         (account.Arena.Score, account.Arena.Victories, account.Arena.Tickets) = (540, 31, 7);
-        account.Arena.RefillStart = DateTimeOffset.MaxValue;
+        (account.Arena.Offered, account.Arena.RefillStart) = (WeakRival, DateTimeOffset.MaxValue);
         (account.Hunter.level, account.Hunter.masteryLevel) = (90, 8);
         (account.Hunter.costumeId, account.Hunter.isShowCostume) = ("paladin", true);
         foreach (string pet in (string[])["fox", "owl", "dragon"])

@@ -5,8 +5,7 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
 {
     const float MAXTIME = 20, Tick = 0.1f;
 
-    // Just within each other's reach, so that both swing from the first moment.
-    static readonly Vec mineHunterTrans = new(-1.45, 0), OPtrans = new(1.45, 0);
+    static readonly Vec mineHunterTrans = new(-2.1, 0), OPtrans = new(2.1, 0);
 
     // What the lobby hands over to the arena scene, and gets back.
     static readonly WorldLocal<ArenaPlayerInfoData> Mine = new(() => new(null)), Opponent = new(() => new(null));
@@ -17,7 +16,12 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
     float curTime;
     bool hasEnded, isLeaving;
 
-    public ArenaBattleManager() => this.Holding(OPHunter, arenaBattleUI);
+    public ArenaBattleManager()
+    {
+        // Each hunter senses the line between them as an enemy, so they fight at arm's length and not nose to nose.
+        var midline = new Node().With(new Hitbox((1, 4), Field.Player | Field.Foes));
+        this.Holding(midline, OPHunter, arenaBattleUI);
+    }
 
     public static ref ArenaPlayerInfoData mineData => ref Mine.Value;
     public static ref ArenaPlayerInfoData OPData => ref Opponent.Value;

@@ -39,10 +39,14 @@ public sealed partial class PanelBattleResult
 
     protected override void OnFrame(float seconds) => rays.Rotation -= 14 * seconds;
 
-    void ShowMood(bool isWin)
+    void Unveil(bool isWin)
     {
         ribbon.Art = isWin ? "ui/ribbon" : "arena/ribbon-grey";
         rays.Color = isWin ? Theme.Gold : Theme.Dusk.Faded(0.5f);
         scoreTxt.Color = isWin ? Theme.Good : Theme.Bad;
+
+        // The loser falls and the winner cheers before the window covers them.
+        Opacity = 0;
+        this.Tween().Pause(0.8).FadeTo(1, seconds: 0.2);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PanelBattleResult : Widget
         attackDmgTxt.Text = outcome.Dealt.ToDamageValueString();
         dmgReceivedTxt.Text = outcome.Received.ToDamageValueString();
         timePlayTxt.Text = $"{outcome.Seconds:F1}";
-        ShowMood(outcome.IsWin);
+        Unveil(outcome.IsWin);
 
         Loading.ShowLoading();
         ClientSC.Submit(Function.ArenaBattleResult, new JsonObject().AddField(Schema.status, outcome.IsWin));

@@ -4,7 +4,7 @@ namespace Embertrail.Game;
 public abstract class RankRow : Widget
 {
     static readonly (Color Metal, float Height)[] Steps =
-        [(Theme.Gold, 300), (Color.Hex(0xc9d6ee), 262), (Color.Hex(0xe9a06a), 236)];
+        [(Theme.Gold, 340), (Color.Hex(0xc9d6ee), 302), (Color.Hex(0xe9a06a), 274)];
 
     readonly Label rankTxt = Kit.Heading("", 34), nameTxt = Kit.Text(), levelTxt = Kit.Quiet("", Theme.Small);
     readonly Label valueTxt = Kit.Heading("", 32);
@@ -19,7 +19,7 @@ public abstract class RankRow : Widget
 
     /// <summary>A step of the podium; the winner's place is 0.</summary>
     protected RankRow(int place) => this.Hidden().Tall(Steps[place].Height).Add(new Image("arena/podium", Kit.Column(
-        Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, -14, 0, -4),
+        Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, 0, 0, -2),
         nameTxt,
         Kit.Row(Align.Centre, flag, levelTxt.Colored(Theme.Text)).Gapped(10),
         valueTxt.Tall(60)).Gapped(2))

@@ -10,8 +10,8 @@ public sealed class RankingRewardPanel : Widget
     {
         Active = false;
         var leagues = Enum.GetValues<League>().Where(league => league != League.Total);
-        Add(Kit.Dialog("League rewards", 1720, out closedPanelBtn,
-            Kit.Row(leagues.Select(LeagueColumn)).Gapped(12),
+        Add(Kit.Window("League rewards", new(1720, 920), out closedPanelBtn,
+            Kit.Row(leagues.Select(LeagueColumn)).Gapped(12).Grow(),
             Kit.Quiet("Fight at least once in a week, and your reward is mailed on Monday at 00:00 UTC.", 28)));
         closedPanelBtn.Clicked += HidePopup;
     }
@@ -40,7 +40,7 @@ public sealed class RankingRewardPanel : Widget
         LeagueReward[] rows = [.. Enumerable.Range(0, Podium.Places + 1).Select(rank => new LeagueReward(league, rank))];
         leagueRewards.AddRange(rows);
         return Kit.Well(Kit.Column([
-            new Image("ui/halo", Kit.Icon(GameData.GetLeagueIconByLeague(league), 150)) { Color = Theme.Dusk }.Tall(190),
+            new Image("ui/halo", Kit.Icon(GameData.GetLeagueIconByLeague(league), 190)) { Color = Theme.Dusk }.Grow(),
             Kit.Heading($"{league}", 34).Spaced(0, -10, 0, 8),
             .. rows]).Gapped(10)).Padded(12).Grow();
     }
