@@ -30,7 +30,7 @@ public sealed partial class HunterPanel
 
         this.Hidden().Add(Kit.Window("Hunter", out closedPanelBtn, Kit.Row(
             Kit.Column(
-                Kit.Showcase(6.6f, new MineReviewHunter()).Holding(
+                Kit.Showcase(7.6f, new MineReviewHunter().At(-0.2, 0)).Holding(
                     playerLv = Kit.Heading("", Theme.Heading).Anchored(Anchor.TopLeft, 22, 14),
                     Kit.Row(Kit.Icon("ui/star", 56), masteryLv = Kit.Heading("", Theme.Heading))
                         .Gapped(6).Anchored(Anchor.TopRight, 22, 14)).Grow(),
