@@ -96,17 +96,19 @@ public sealed class AppearanceTests
 
         previews.SetupOPHunterArena(ninja);
         Assert.Equal("skins/starfall#weapon", previews.otherHunter.Worn("weapon").Name);
-        Assert.Equal("owl", Assert.Single(previews.otherHunter.pets).DataSO.id);
+        Assert.Equal(["pets/owl"], PetsOf(previews.otherHunter));
 
         previews.SetupOPHunterArena(plain);
         Assert.Equal(Outfit(Hunter.Instance.character), Outfit(previews.otherHunter));
-        Assert.Empty(previews.otherHunter.pets);
+        Assert.Empty(PetsOf(previews.otherHunter));
 
         previews.ShowRankingHunter(1, ninja);
         previews.ShowRankingHunter(3, ninja);
         Assert.True(previews.ranking2.Active);
         Assert.False(previews.ranking1.Active || previews.ranking3.Active);
     }
+
+    static IEnumerable<string> PetsOf(Rig hunter) => hunter.Tree().Skip(1).OfType<Rig>().Select(pet => pet.Figure.Name);
 
     static string[] Outfit(Rig hunter) => [.. Slots.Select(slot => hunter.Worn(slot).Name)];
 }
