@@ -1,0 +1,77 @@
+namespace Embertrail.Game.Tests;
+
+public sealed class FeedbackTests
+{
+    [Theory]
+    [InlineData(MonsterType.Rat)]
+    [InlineData(MonsterType.Tree)]
+    public void A_bar_appears_at_the_first_wound_and_goes_a_second_after_death(MonsterType type)
+    {
+        using var game = Sparring.Begin().Alone();
+        var enemy = game.Dummy(ahead: 12, hp: 100, type: type);
+        Assert.Null(enemy.healthBar);
+
+        enemy.TakeDamage(new(50));
+        game.Wait(0.5);
+        var bar = enemy.healthBar!;
+        Assert.Equal(0.5, bar.slider.Value, 0.03);
+        Assert.Equal(game.World.Camera.ToCanvas(enemy.view.healthBarTrans.WorldPosition), bar.Position);
+
+        enemy.Kill();
+        game.Wait(0.9);
+        Assert.True(bar.Active);
+        game.Wait(0.2);
+        Assert.False(bar.Active);
+    }
+
+    [Fact]
+    public void Numbers_last_half_a_second_and_stay_off_once_switched_off()
+    {
+        using var game = Sparring.Begin();
+        Hunter.Instance.Dodge();
+        Assert.True(game.Sees("Miss"));
+        game.Wait(0.55);
+        Assert.False(game.Sees("Miss"));
+
+        PopupDamageUI.Instance.ShowHits(false);
+        game.Restart();
+        Hunter.Instance.Dodge();
+        Assert.False(game.Sees("Miss"));
+    }
+
+    [Fact]
+    public void Effects_sound_at_the_chosen_volume_and_end_by_themselves()
+    {
+        using var game = Sparring.Begin().Alone();
+        SoundMN.Instance.SetVolumeSound(0.2f);
+
+        for (int i = 0; i < 6; i++) VFSManager.Instance.PlayVFS(VFSType.DROP, Vec.Zero);
+
+        Assert.Equal(6, game.All<Particles>(VFSManager.Instance).Count());
+        Assert.Equal(0.2f, game.Hardware.Sounds["drop"].Volume);
+        game.Wait(2);
+        Assert.Empty(game.All<Particles>(VFSManager.Instance));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 1080)]
+    public void Every_layer_of_the_backdrop_covers_the_view_all_the_way(float width, float height)
+    {
+        using var game = Sparring.Begin().Alone();
+        game.World.Ui.WindowSize = new(width, height);
+        var layers = game.All<Picture>(GameManager.Instance).ToLookup(picture => picture.Art);
+        Assert.Equal(3, layers.Count);
+
+        while (Hunter.Instance.Position.X < 180)
+        {
+            game.Step();
+            var view = game.World.Camera.View;
+            foreach (var layer in layers)
+            {
+                Assert.True(layer.Min(tile => tile.WorldPosition.X - tile.Size.X / 2) <= view.Min.X);
+                Assert.True(layer.Max(tile => tile.WorldPosition.X + tile.Size.X / 2) >= view.Max.X);
+            }
+        }
+    }
+}
