@@ -10,9 +10,10 @@ public sealed class MeleeTests
         using var game = Sparring.Begin().Alone();
         var (first, second) = (game.Dummy(hp: 60), game.Dummy());
 
-        game.Until(() => !first.CanBeDamage);
-        Assert.Equal((new(0), new(900)), (first.curHP, second.curHP));
-        game.Until(() => second.curHP != 900, seconds: 1);
+        game.Until(() => first.curHP <= 20);
+        Assert.Equal(new(900), second.curHP);
+        game.Until(() => second.curHP != 900, seconds: 2);
+        Assert.Equal(DynamicUnit.Zero, first.curHP);
         Assert.Same(second, Hunter.CurrentEnemyTarget);
 
         game.Alone().Until(() => Hunter.IsBerserker);

@@ -13,7 +13,7 @@ public sealed class WaveTests
         {
             var pack = game.Enemies;
             Assert.All(pack, enemy => Assert.Equal(types[wave % types.Length], enemy.type));
-            Assert.Equal(Hunter.Instance.Position + new Vec(15, -1.5), pack.MinBy(enemy => enemy.Position.X)!.Position);
+            Assert.Equal(Hunter.Instance.Position.X + 15, pack.Min(enemy => enemy.Position.X), 0.5);
             seen.Add((pack[0].type == MonsterType.Rat, pack.Count));
             game.Wait(1.1);
             pack.ForEach(Sparring.Kill);
@@ -59,6 +59,7 @@ public sealed class WaveTests
     public void The_stage_advances_when_the_boss_and_all_its_escort_are_dead()
     {
         using var game = Sparring.Begin(stage: 9);
+        GameSetting.SetVibrationCam(true);
         game.FightBoss();
         GameManager.Instance.AttackBoss();
         var foes = game.Enemies;

@@ -19,7 +19,9 @@ sealed class BattleStops : IStops
 
         game = Begin(tour, level: 40, stage: 3);
         game.Until(() => game.All<Entity>().Count(enemy => enemy.CanBeDamage) == 3, seconds: 600);
-        ShootBlow(tour, game, "battle-pack");
+        game.Until(() => Hunter.IsMoving);
+        game.Until(() => Hunter.IsAttacking);
+        tour.Shot("battle-pack", after: 0.25);
         game.Until(() => Hunter.IsBerserker, seconds: 70);
         tour.Shot("battle-berserk-begins", after: 0.2);
         tour.Shot("battle-berserk", after: 1.5);

@@ -29,7 +29,7 @@ public sealed class EntityView : Node
     public Box Body { get; }
 
     /// <summary>Where blows land: just inside its front, and high enough for their scatter to clear the ground.</summary>
-    public Vec HitPoint => new(Body.Min.X + 0.9, Math.Max(1.7, Body.Centre.Y));
+    public Vec HitPoint => new(Body.Min.X + 0.9, Math.Max(1.9, Body.Centre.Y));
 
     public Node healthBarTrans { get; }
 

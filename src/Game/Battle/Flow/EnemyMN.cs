@@ -6,7 +6,7 @@ public sealed partial class EnemyMN : Node
     static readonly Vec SpawnAhead = new(15, Field.Ground);
 
     // Staggered in depth, so that a pack, or an escort behind a big boss, stays in sight.
-    static readonly Vec[] listTransSpawns = [(0, 0), (2.7, -0.6), (4.8, 0.55), (7, -0.6), (9, 0.55)];
+    static readonly Vec[] listTransSpawns = [(0, 0), (2.2, -0.7), (4.1, 0.55), (5.6, -0.7), (7.6, 0.55)];
 
     EnemyPools pools = new([]);
     StageDataSO? stageData;

@@ -9,19 +9,19 @@ static class Auras
 
     /// <summary>The moment at which he goes berserk.</summary>
     public static Particles Outburst() => Carried(
-        height: 1.8, Field.EffectOrder,
+        height: 1.8, Field.HunterOrder - 1,
         new("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Growth = 4.5f, Spin = (60, 60), Color = Yellow, FadesAfter = 0.2f },
         new("fx/ring") { Burst = 2, Life = (0.35f, 0.7f), Size = (0.4f, 0.4f), Growth = 10, Color = Orange, FadesAfter = 0.1f },
         new("fx/spark") { Burst = 26, Speed = (9, 18), Drag = 3, PointsAhead = true, Color = Yellow, EndColor = Crimson });
 
     /// <summary>Flames and rushing wind, for as long as he is berserk.</summary>
     public static Particles Fury() => Carried(
-        height: 1.4, Field.HunterOrder - 1,
+        height: 1.9, Field.HunterOrder - 1,
         new("fx/glow") { PerSecond = 6, Size = (4, 5), Growth = 1.2f, Color = Orange.Faded(0.7f) },
         Rising with
         {
-            Art = "fx/flame", PerSecond = 44, Speed = (2.5f, 5), Direction = (88, 112), Size = (1.1f, 1.8f),
-            Growth = 0.35f, Spread = (1.15, 0.8), Color = Yellow, EndColor = Crimson,
+            Art = "fx/flame", PerSecond = 60, Speed = (3, 6), Direction = (88, 112), Size = (1.6f, 2.4f),
+            Growth = 0.35f, Spread = (1.45, 1), Color = Yellow, EndColor = Crimson,
         },
         new("fx/streak")
         {

@@ -3,7 +3,7 @@ namespace Embertrail.Game;
 /// <summary>A fighter's health on a bar that keeps its place on the screen.</summary>
 public class BaseHealthBar(Slider slider, Label? valueTxt = null) : CustomSilder(slider, valueTxt)
 {
-    /// <summary>How long the empty bar stays after its owner's death.</summary>
+    /// <summary>How long the empty bar takes to fade after its owner's death.</summary>
     protected virtual double Linger => 1;
 
     /// <summary>Names the point in the world that the bar belongs to, for a bar that moves.</summary>
@@ -14,9 +14,11 @@ public class BaseHealthBar(Slider slider, Label? valueTxt = null) : CustomSilder
         if (IsLive) Run(DestroyGO());
     }
 
+    protected override void OnDisabled() => Opacity = 1;
+
     IEnumerable<Wait> DestroyGO()
     {
-        if (Linger > 0) yield return Wait.Seconds(Linger);
+        if (Linger > 0) yield return Wait.For(this.Tween().FadeTo(0, Linger, Ease.OutQuart));
         Active = false;
     }
 }

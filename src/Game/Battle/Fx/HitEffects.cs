@@ -5,7 +5,7 @@ static class HitEffects
 {
     static readonly Spray Flash = new("fx/burst")
     {
-        Burst = 1, Life = (0.2f, 0.2f), Growth = 1.9f, Angle = (0, 360), FadesAfter = 0.4f,
+        Burst = 1, Life = (0.26f, 0.26f), Growth = 1.9f, Angle = (0, 360), FadesAfter = 0.4f,
     };
 
     static readonly Spray Cut = new("fx/slash")
@@ -43,7 +43,7 @@ static class HitEffects
 
     static readonly Spray Coins = new("fx/coin")
     {
-        Burst = 7, Life = (1.3f, 1.7f), Speed = (7, 11), Direction = (62, 108), Size = (0.65f, 0.85f),
+        Burst = 7, Life = (1.3f, 1.7f), Speed = (8, 14), Direction = (52, 105), Size = (0.65f, 0.85f),
         Spin = (-240, 240), Gravity = 28, Bounce = 0.55f, FadesAfter = 0.8f,
     };
 
@@ -69,7 +69,7 @@ static class HitEffects
     static Particles Blow(Color color, float force, string sound, params Spray[] extras) => new(
     [
         .. extras,
-        Flash with { Color = color, Size = (0.65f * force, 0.65f * force) },
+        Flash with { Color = color, Size = (0.85f * force, 0.85f * force) },
         Cut with { Size = (0.8f * force, 0.8f * force) },
         Sparks with { Burst = (int)(7 * force), EndColor = color },
     ])

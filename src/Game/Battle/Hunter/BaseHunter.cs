@@ -7,7 +7,7 @@ public abstract partial class BaseHunter : Fighter
 
     static readonly Vec BodySize = new(1.8, 3.6);
 
-    readonly Node healthBarTrans = new Node().At(0, Field.Ground + 4.55);
+    readonly Node healthBarTrans = new Node().At(0, Field.Ground + 4.35);
     Routine? regeneration;
 
     /// <param name="side">His own hitbox layer.</param>

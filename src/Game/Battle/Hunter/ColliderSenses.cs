@@ -4,10 +4,10 @@ namespace Embertrail.Game;
 public sealed class ColliderSenses(Node hunter, int whatIsEnemy)
 {
     /// <summary>From his middle to the front of the enemy that he stops at.</summary>
-    public const double distanceEnemyCheck = 2.1;
+    public const double distanceEnemyCheck = 2.5;
 
     // Longer than the blade, so that a berserk swing catches the second of a pack.
-    const double SwingReach = 5.2;
+    const double SwingReach = 4.8;
     const int MostHits = 10;
 
     // At knee height, where the rows of a pack all have some body.
