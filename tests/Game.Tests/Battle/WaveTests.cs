@@ -41,6 +41,21 @@ public sealed class WaveTests
     }
 
     [Theory]
+    [InlineData(Function.DropBagItem, """{"item":{"uID":"1","type":4,"quality":1,"value":1}}""")]
+    [InlineData(Function.DropItem, """{"item":{"uID":"1","type":1,"quality":1,"star":1,"count":1}}""")]
+    public void A_drop_flies_to_the_HUD_and_passes_quietly_where_there_is_none(Function name, string drop)
+    {
+        using var game = Sparring.Begin().Alone();
+        game.Push(name, drop);
+        game.Find<DropItemPrefab>();
+
+        MainUIPanel.Instance.Destroy();
+        game.Push(name, drop);
+
+        Assert.Empty(game.All<DropItemPrefab>());
+    }
+
+    [Theory]
     [InlineData(DifficultLevel.Master, Map.TheForest, 3, MonsterType.Wasp, 31)]
     [InlineData(DifficultLevel.Master, Map.TheForest, 4, MonsterType.Wasp, 30)]
     [InlineData(DifficultLevel.Normal, Map.TheForest, 9, MonsterType.Hog, 1)]
@@ -62,7 +77,7 @@ public sealed class WaveTests
         GameSetting.SetVibrationCam(true);
         game.FightBoss();
         GameManager.Instance.AttackBoss();
-        var foes = game.Enemies;
+        var foes = game.Enemies.OrderBy(enemy => enemy.Position.X).ToList();
         Assert.Equal(1 + GameData.GetCurrentStageData().waveConfigs.Sum(group => group.count), foes.Count);
         Assert.Equal(1, game.World.Camera.Shake);
         game.Find<BossHealthBarGO>();

@@ -1,11 +1,18 @@
 namespace Embertrail.Game;
 
+// Kills, and what they drop.
 public sealed partial class EnemyMN
 {
     const float BagDropChance = 0.1f;
 
-    /// <summary>Where the last enemy fell, and so where the icon of a drop starts its flight.</summary>
-    public Vec enemyDiePos { get; private set; }
+    // Where the last enemy fell, and so where the icon of a drop starts its flight.
+    Vec enemyDiePos;
+
+    protected override void OnEnabled()
+    {
+        ClientSC.On(this, Function.DropBagItem, OnDropBagItem);
+        ClientSC.On(this, Function.DropItem, OnDropItem);
+    }
 
     void ReportKill(Entity enemy)
     {
@@ -21,4 +28,20 @@ public sealed partial class EnemyMN
         QuestManager.UpdateQuestProgress(QuestID.D_DefeatMonsters, 1);
         QuestManager.UpdateQuestProgress(QuestID.A_DefeatMonsters, 1);
     }
+
+    void OnDropBagItem(JsonNode? reply)
+    {
+        var item = new BagItem(reply.GetField(Schema.item));
+        bool hasIcon = item.type is ItemType.Currency or ItemType.DynamicCurrency or ItemType.Pet;
+        Fly(hasIcon ? GameData.GetIconItem(item.type, item.quality) : Art.None, isEquipment: false);
+    }
+
+    void OnDropItem(JsonNode? push)
+    {
+        var item = new WeaponChestItem(push.GetField(Schema.item));
+        Fly(GameData.GetWCItemIcon(item.quality, item.type), isEquipment: true);
+    }
+
+    // The arena and the dungeon have no HUD. A drop that arrives there waits on the server, like any other.
+    void Fly(Art icon, bool isEquipment) => MainUIPanel.Live?.SpawnAndDisplayItem(icon, enemyDiePos, isEquipment);
 }

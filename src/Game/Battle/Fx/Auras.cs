@@ -31,17 +31,17 @@ static class Auras
 
     /// <summary>The glow of the attack buff.</summary>
     public static Particles Blessing() => Carried(
-        height: 1, Field.HunterOrder - 1,
-        new("fx/glow") { PerSecond = 2, Life = (1.5f, 1.5f), Size = (2, 2), Growth = 2.4f, Color = Yellow.Faded(0.6f) },
+        height: 1.5, Field.HunterOrder - 1,
+        new("fx/glow") { PerSecond = 3, Life = (1.5f, 1.5f), Size = (3, 3), Growth = 2.2f, Color = Yellow },
         Rising with
         {
-            Art = "fx/arrow-up", PerSecond = 4, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.2f, 0.3f), Growth = 2.2f,
-            Spread = (1.7, 0.6), Color = Yellow, EndColor = Orange,
+            Art = "fx/arrow-up", PerSecond = 6, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.35f, 0.45f), Growth = 2.2f,
+            Spread = (2.1, 0.6), Color = Orange, EndColor = Yellow,
         },
         Rising with
         {
-            Art = "fx/sparkle", PerSecond = 6, Life = (0.7f, 1.1f), Speed = (1, 2), Size = (0.3f, 0.5f), Growth = 0.3f,
-            Spread = (1.8, 1.2),
+            Art = "fx/sparkle", PerSecond = 6, Life = (0.7f, 1.1f), Speed = (1, 2), Size = (0.5f, 0.8f), Growth = 0.3f,
+            Spread = (2.2, 1.4),
         });
 
     static Particles Carried(double height, int order, params Spray[] sprays) =>
