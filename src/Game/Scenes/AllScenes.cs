@@ -9,6 +9,7 @@ public static class AllScenes
         scenes.Define(nameof(SceneName.LoginScene), LoginScene.Build);
         scenes.Define(nameof(SceneName.StartScene), TitleScene.Build);
         scenes.Define(nameof(SceneName.GameScene), GameScene.Build);
+        scenes.Define(nameof(SceneName.DungeonScene), DungeonScene.Build);
         scenes.Define(nameof(SceneName.ArenaScene), ArenaScene.Build);
     }
 }

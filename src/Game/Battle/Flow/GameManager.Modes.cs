@@ -37,10 +37,11 @@ public sealed partial class GameManager
     IEnumerable<Wait> IEStartDungeon()
     {
         yield return Wait.For(SceneMN.LoadSceneAsync(SceneName.DungeonScene));
-        Hunter.ResetHunter();
+        Hunter.ResetHunter(DungeonMN.Instance.HunterHealthBar);
         Hunter.StateMachine.ChangeState(Hunter.movementState);
-        BackGroundMN.ResetBG("backdrops/dungeon");
+        BackGroundMN.ResetBG(DungeonMN.Instance.DungeonMapSprite);
         yield return Wait.For(Hunter.LoadData());
+        DungeonMN.Instance.StartDungeon();
         Loading.HideLoading();
     }
 

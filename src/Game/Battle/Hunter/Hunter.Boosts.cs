@@ -19,6 +19,22 @@ public sealed partial class Hunter
 
     public void OnBuffGoldInc(bool on) => SetBuff(obtainGold, on);
 
+    void RegisterBuff()
+    {
+        BuffManager.EventBuffATK.Listen(this, OnBuffATK);
+        BuffManager.EventBuffMoveSpeed.Listen(this, OnBuffMoveSpeed);
+        BuffManager.EventBuffGoldInc.Listen(this, OnBuffGoldInc);
+        ClientSC.OnUntilDestroyed(this, Function.UpdateBuff, push => RecordBuff(new(push)));
+    }
+
+    // The countdowns go with the game scene, and are started again from the record on his return.
+    void RecordBuff(BuffDataJS buff)
+    {
+        if (!Enum.IsDefined(buff.type)) return;
+        DataJS.buffs.RemoveAll(earlier => earlier.type == buff.type);
+        DataJS.buffs.Add(buff);
+    }
+
     void SetBuff(HunterStat stat, bool on)
     {
         stat.IsBuffed = on;

@@ -58,6 +58,7 @@ public sealed partial class Hunter
 
     void RegisterEvents()
     {
+        RegisterBuff();
         ClientSC.OnUntilDestroyed(this, Function.LoadHunterData, OnLoadHunterData);
         ClientSC.OnUntilDestroyed(this, Function.UpdateIsShowCostume, OnUpdateIsShowCostume);
         ClientSC.OnUntilDestroyed(this, Function.UpdateIsShowWS, OnUpdateIsShowWS);

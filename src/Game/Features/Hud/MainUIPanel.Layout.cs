@@ -16,7 +16,7 @@ public sealed partial class MainUIPanel
     public MainUIPanel()
     {
         var mailboxDot = new MailboxButton();
-        var countdowns = Kit.Row().Gapped(10).Tall(76);
+        var countdowns = Kit.Row(new LethanSkillPanel(), new BuffManager()).Gapped(10).Tall(76);
         var uiCanvas = Add(new Canvas(Layer.Scene,
             profileBtn = new UserInfo().Named("Profile").Anchored(Anchor.TopLeft, Edge, Edge),
             countdowns.Anchored(Anchor.TopLeft, Edge, 156),

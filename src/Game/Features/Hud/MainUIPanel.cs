@@ -45,6 +45,7 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;
         settingBtn.Clicked += panels.ShowSettingPanel;
+        buffBtn.Clicked += panels.ShowBuffPanel;
         dungeonBtn.Clicked += () => GameManager.Instance.StartDugeon();
         RewardPanel.OpenMailbox.Listen(this, panels.MailboxPanel.ShowMailboxPanel);
     }

@@ -7,6 +7,7 @@ public sealed class PanelsUI : Canvas
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
     readonly SettingPanel settingPanel;
+    readonly BuffPanel buffPanel;
 
     public PanelsUI(MailboxButton mailboxButton) : base(Layer.Windows)
     {
@@ -14,6 +15,7 @@ public sealed class PanelsUI : Canvas
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
         settingPanel = Add(new SettingPanel());
+        buffPanel = Add(new BuffPanel());
 
         // Last, because other windows' reward popups open it over themselves.
         MailboxPanel = Add(new MailboxPanel(mailboxButton));
@@ -34,4 +36,6 @@ public sealed class PanelsUI : Canvas
     public void ShowMailboxPanel() => MailboxPanel.ShowMailboxPanel();
 
     public void ShowSettingPanel() => settingPanel.ShowPopup();
+
+    public void ShowBuffPanel() => buffPanel.Active = true;
 }
