@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Embertrail.Game;
 using Embertrail.Protocol;
@@ -73,6 +74,10 @@ public sealed partial class GameDriver : Player, IDisposable
     public void Push(Function name, string json) => Push(name, JsonNode.Parse(json));
 
     public void UntilScene(SceneName scene) => Until(() => Scene == scene, what: scene.ToString());
+
+    /// <summary>Plays no faster than real time, which is the time that real sockets keep.</summary>
+    public void InRealTimeUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), what: what);
 
     /// <summary>Quits, and starts the game again on the same device, at its boot scene.</summary>
     public void Relaunch()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Embertrail.Server;
@@ -16,21 +15,21 @@ public sealed class WebSocketTests
         int port = host.Port;
         using var game = new GameDriver(server, transport: new WebSocketTransport("127.0.0.1", port));
 
-        Await(game, () => game.Scene == SceneName.LoginScene);
+        game.InRealTimeUntil(() => game.Scene == SceneName.LoginScene);
         LoginMN.SubmitSignUp(game.UserName, game.Password);
         LoginMN.SubmitLogin(game.UserName, game.Password);
-        Await(game, () => LoginMN.IsLogined);
+        game.InRealTimeUntil(() => LoginMN.IsLogined);
         float rubies = UserData.ruby;
 
         await host.DisposeAsync();
-        Await(game, () => !ClientSC.IsConnected);
+        game.InRealTimeUntil(() => !ClientSC.IsConnected);
         UserData.UpdateBalance(Currency.Ruby, 7);
         game.Wait(1);
         server.Restart();
         await using var again = await ServerHost.StartAsync(server.Game, IPAddress.Loopback, port);
-        Await(game, () => ClientSC.IsConnected);
+        game.InRealTimeUntil(() => ClientSC.IsConnected);
         UserData.UpdateBalance(Currency.Ruby, 100);
-        Await(game, () => UserData.ruby > rubies + 100);
+        game.InRealTimeUntil(() => UserData.ruby > rubies + 100);
 
         Assert.Equal(rubies + 107, UserData.ruby);
         game.Relaunch();
@@ -39,14 +38,5 @@ public sealed class WebSocketTests
         var texts = files.Select(file => File.ReadAllText(file, Encoding.Latin1)).Concat(server.Log.Lines).ToList();
         Assert.Contains(texts, text => text.Contains(game.UserName));
         Assert.DoesNotContain(texts, text => text.Contains(game.Password));
-    }
-
-    /// <summary>Plays no faster than real time, which is the time that sockets keep.</summary>
-    internal static void Await(GameDriver game, Func<bool> condition)
-    {
-        var waited = Stopwatch.StartNew();
-        game.Until(
-            () => condition() || SpinWait.SpinUntil(condition, 16) || waited.Elapsed.TotalSeconds > 30, seconds: 60);
-        Assert.True(condition());
     }
 }

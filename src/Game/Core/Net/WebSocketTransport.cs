@@ -44,6 +44,9 @@ public sealed class WebSocketTransport(string serverIP, int port) : ITransport
         async Task Work(Uri address)
         {
             using var socket = new ClientWebSocket();
+
+            // A proxy could not reach the server that the game hosts, and must not see the password on its way there.
+            if (address.IsLoopback) socket.Options.Proxy = null;
             try
             {
                 await socket.ConnectAsync(address, abort.Token);
