@@ -15,14 +15,16 @@ public sealed class StockServerTests : IDisposable
 
     public StockServerTests()
     {
-        var folder = GetType().Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(it => it.Key == "Folder");
+        var folder = GetType().Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(it => it.Key == "Folder");
         node = Process.Start(new ProcessStartInfo("node", "socket-io-server.mjs")
         {
             WorkingDirectory = folder.Value,
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        game = new GameDriver(transport: new WebSocketTransport("127.0.0.1", int.Parse(node.StandardOutput.ReadLine()!)));
+        int port = int.Parse(node.StandardOutput.ReadLine()!);
+        game = new GameDriver(transport: new WebSocketTransport("127.0.0.1", port));
         game.InRealTimeUntil(() => game.Scene == SceneName.LoginScene);
         ClientSC.OnUntilDestroyed(UserData.Instance, Function.NewMessage, echoes.Enqueue);
     }

@@ -16,7 +16,7 @@ public sealed partial class GameDriver
 
     public static GameDriver AtTitle(Action<Account>? arrange = null) => new GameDriver().SignUp(arrange).LogIn();
 
-    /// <summary>Another client of the same server, at its boot scene. Each client plays only while it is stepped.</summary>
+    /// <summary>Another client of the same server, at its boot scene. Each plays only while stepped.</summary>
     public GameDriver Another(string name) => new(Server, Device.Text) { UserName = name, Nickname = name };
 
     public GameDriver SignUp(Action<Account>? arrange = null)

@@ -6,7 +6,7 @@ using Embertrail.Server;
 
 namespace Embertrail.Driver;
 
-/// <summary>The whole game, from its boot scene on, joined to the real server and played through its real buttons.</summary>
+/// <summary>The whole game, joined to the real server and played through its real buttons.</summary>
 public sealed partial class GameDriver : Player, IDisposable
 {
     readonly bool ownsServer;

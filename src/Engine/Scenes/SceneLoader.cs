@@ -25,7 +25,8 @@ public sealed class SceneLoader
     /// <summary>Starts a load. The scenes change between frames, never under the caller's feet.</summary>
     public SceneLoad Load(string name)
     {
-        var load = builders.ContainsKey(name) ? new SceneLoad(name) : throw new ArgumentException($"No scene is {name}.");
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"There is no scene {name}.");
+        var load = new SceneLoad(name);
         loads.Enqueue(load);
         return load;
     }
@@ -40,7 +41,7 @@ public sealed class SceneLoader
         World.Current.Guard(builders[name], build => Current.Add(build()));
     }
 
-    /// <summary>Lets a node survive every load. It stays put until the next, as its scene may still be waking.</summary>
+    /// <summary>Lets a node survive every load. It moves only then, as its scene may still be waking.</summary>
     public T Keep<T>(T node) where T : Node
     {
         survivors.Enqueue(node);

@@ -41,7 +41,7 @@ public sealed class DeviceTests : IDisposable
     (int, bool, bool, float, float) InForce()
     {
         SoundMN.Instance.Attack();
-        var (rate, sounds) = (game.Hardware.FrameRate, game.Hardware.Sounds);
-        return (rate, GameSetting.IsVibration, GameSetting.VibrationCam, sounds["music"].Volume, sounds["swing"].Volume);
+        var (music, swing) = (game.Hardware.Sounds["music"], game.Hardware.Sounds["swing"]);
+        return (game.Hardware.FrameRate, GameSetting.IsVibration, GameSetting.VibrationCam, music.Volume, swing.Volume);
     }
 }

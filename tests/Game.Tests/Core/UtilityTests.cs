@@ -29,7 +29,8 @@ public sealed class UtilityTests
     public void An_encoded_image_becomes_a_picture_around_its_centre()
     {
         var art = Utility.StringToSprite(
-            "iVBORw0KGgoAAAANSUhEUgAAAAQAAAACAQMAAABFZu8gAAAAA1BMVEX/AAAZ4gk3AAAADElEQVQI12NgYGAAAAAEAAEnNCcKAAAAAElFTkSuQmCC");
+            "iVBORw0KGgoAAAANSUhEUgAAAAQAAAACAQMAAABFZu8gAAAAA1BMVEX/AAAZ4gk3"
+            + "AAAADElEQVQI12NgYGAAAAAEAAEnNCcKAAAAAElFTkSuQmCC");
 
         Assert.True(art.Exists);
         Assert.Equal(new Rect(-2, -1, 4, 2), art.Bounds);

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The whole game, for a host to step and draw. When the login is lost it starts over in a new world.</summary>
+/// <summary>The whole game, for a host to step and draw. A lost login starts it over in a new world.</summary>
 public sealed class GameApp : IDisposable
 {
     readonly Device device;

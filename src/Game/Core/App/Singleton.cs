@@ -7,7 +7,7 @@ public abstract class Singleton<T> : Node where T : Singleton<T>
 {
     static readonly WorldLocal<T?> Slot = new(() => null);
 
-    /// <summary>The live manager. Code that may run before there is one asks <see cref="Exists"/> or uses <see cref="Live"/>.</summary>
+    /// <summary>The live manager. Code that may run before there is one uses <see cref="Live"/>.</summary>
     public static T Instance => Live ?? throw new InvalidOperationException($"No {typeof(T).Name} is alive.");
 
     public static T? Live => Slot.Value is { IsDestroyed: false } instance ? instance : null;

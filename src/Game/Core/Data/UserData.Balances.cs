@@ -84,7 +84,8 @@ public sealed partial class UserData
         int currency = (int)(push.GetField(Schema.currency).AsNumber() ?? -1);
         switch ((CurrencyType?)push.GetField(Schema.currencyType).AsNumber())
         {
-            case CurrencyType.Dynamic when PurseOf((DynamicCurrency)currency) is { } purse && ReadLarge(value) is { } total:
+            case CurrencyType.Dynamic
+            when PurseOf((DynamicCurrency)currency) is { } purse && ReadLarge(value) is { } total:
                 purse.Replace(total);
                 break;
             case CurrencyType.Normal when PurseOf((Currency)currency) is { } purse && ReadPlain(value) is { } total:

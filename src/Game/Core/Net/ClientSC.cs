@@ -35,7 +35,7 @@ public sealed class ClientSC : Singleton<ClientSC>
         Live?.SendWaiting();
     }
 
-    /// <summary>Hands each payload of an event to the callback until the owner is disabled: call it on enabling.</summary>
+    /// <summary>Hands an event's payloads to the callback until the owner is disabled: call it on enabling.</summary>
     public static void On(Actor owner, Function func, Action<JsonNode?> callback) =>
         owner.WhenDisabled(Register(func, callback));
 

@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Embertrail.Game;
 
-/// <summary>The client's side of Socket.IO: shakes hands, answers pings, and connects again when the link drops.</summary>
+/// <summary>The client's side of Socket.IO: shakes hands, answers pings, and mends a dropped link.</summary>
 public sealed class SocketClient(ITransport transport, ILogger log) : IDisposable
 {
     const double FirstPause = 0.1, LongestPause = 2, HandshakePatience = 10, UsualPatience = 45;

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The title scene: loads the player's hunter, shows him on the ledge, and waits for the start press.</summary>
+/// <summary>The title scene: loads the hunter, shows him on the ledge, and waits for the start press.</summary>
 public sealed class StartScene : Singleton<StartScene>
 {
     const float animationCycleLength = 1.8f, moveAmount = 16;

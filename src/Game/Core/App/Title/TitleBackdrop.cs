@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Embertrail.Game;
 
-/// <summary>The dusk behind the boot, login and title scenes, with embers drifting up and a ledge to stand on.</summary>
+/// <summary>The dusk behind the boot, login and title scenes, with drifting embers and a ledge.</summary>
 public sealed class TitleBackdrop : Image
 {
     static readonly Vector2 Ledge = new(960, 836);

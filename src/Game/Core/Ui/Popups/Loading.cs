@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The overlay that blocks the screen while a reply is awaited. Shows are not counted: any hide ends all.</summary>
+/// <summary>The overlay that blocks the screen while a reply is awaited. One hide ends every show.</summary>
 public sealed class Loading : Singleton<Loading>
 {
     readonly Widget loadingPanel;

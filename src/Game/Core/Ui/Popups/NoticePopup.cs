@@ -22,7 +22,7 @@ public sealed class NoticePopup : BasePopup
     /// <summary>Whether it shows a message that has no time of its own.</summary>
     public bool IsStanding => Active && untimed;
 
-    /// <summary>Over a countdown it ends with that, because to close it early would strand whoever waits for it.</summary>
+    /// <summary>Over a countdown it ends with that: closing it early would strand whoever waits.</summary>
     public void ShowUntilClosed(string content)
     {
         Open(dismissable: !IsCounting);
