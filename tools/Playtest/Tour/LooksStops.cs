@@ -15,13 +15,9 @@ sealed class LooksStops : IStops
 
         game = tour.NewGame(GameDriver.Rich);
         game.Press("Hunter");
-        foreach (string button in new[] { "Costume", "Wizard", "Buy", "Paladin", "Buy", "Use", "Wizard" })
-        {
-            game.Press(button);
-        }
-
+        Array.ForEach(["Costume", "Wizard", "Buy", "Paladin", "Buy", "Use", "Wizard"], text => game.Press(text));
         tour.Shot("costumes-owned");
-        foreach (string button in new[] { "Weapon skin", "Starfall", "Buy", "Use", "Phoenix Plume" }) game.Press(button);
+        Array.ForEach(["Weapon skin", "Starfall", "Buy", "Use", "Phoenix Plume"], text => game.Press(text));
         tour.Shot("weapon-skins-trying-on");
         game.Press("Close");
         game.Until(() => Hunter.Instance.IsAttacking);

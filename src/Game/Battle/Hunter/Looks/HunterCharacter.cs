@@ -3,14 +3,15 @@ namespace Embertrail.Game;
 /// <summary>The hunter's figure, dressed in a costume or in four pieces of equipment.</summary>
 public class HunterCharacter : Rig
 {
-    /// <summary>The variants of the face, in the order of a costume's expressions. The clips choose among them.</summary>
+    /// <summary>The variants of the face, which the clips choose, in the order of a costume's expressions.</summary>
     static readonly string[] Faces = ["", ".angry", ".dead"];
 
     Art hair;
     Color hairColor;
     bool fullHair;
 
-    public HunterCharacter() : base("hunter/figure") => weaponTrail = Add(new Trail("blade-base", "blade-tip"));
+    public HunterCharacter() : base("hunter/figure") =>
+        weaponTrail = Add(new Trail("blade-base", "blade-tip") { LeastSpeed = 2200 });
 
     public Trail weaponTrail { get; }
 
@@ -69,7 +70,7 @@ public class HunterCharacter : Rig
 
     public void ApplyWeaponSkin(WSkinData skin) => Hold(skin.wSkinImg, skin.trailColor);
 
-    /// <summary>Puts equipment on the hunter's own body, so that no beard or mask of an earlier costume stays.</summary>
+    /// <summary>Puts equipment on his own body, so that no beard or mask of an earlier costume stays.</summary>
     protected void ApplyEquipments(IEnumerable<EquipmentDataSO> pieces)
     {
         // Every helmet of the equipment comes down over the ears, and the shield arm leaves no room for a pack.

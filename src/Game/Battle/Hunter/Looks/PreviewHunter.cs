@@ -18,5 +18,12 @@ public sealed class PreviewHunter : HunterCharacter
     public void SetupPet(IEnumerable<PetJSData> records)
     {
         pets = Pet.EquippedOf(records);
+
+        // With no fight to follow, a pet is only its idling figure.
+        foreach (var place in petTrans) place.DestroyChildren();
+        foreach (var (pet, place) in pets.Zip(petTrans))
+        {
+            place.Add(new Rig(pet.DataSO.model) { Scale = Vec.One * 0.75 });
+        }
     }
 }
