@@ -16,6 +16,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("skills.json", "PerLevel\": 1.", "PerLevel\": 0.", "row power-strike: the growth rate")]
     [InlineData("buffs.json", "\"GoldInc\"", "\"Silver\"", "line 4 ($.GoldIncBuff.type)")]
     [InlineData("buffs.json", "\"title\"", "\"titel\"", "line 2")]
+    [InlineData("icons/items.json", "currency/gold", "currency/tin", "line 3: there is no picture icons/currency/tin")]
     [InlineData("icons/items.json", "{", "[", "line 1")]
     public void A_broken_table_names_its_file_and_row(string file, string good, string bad, string expected)
     {

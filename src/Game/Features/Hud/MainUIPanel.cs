@@ -40,6 +40,10 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
 
     void AddEvent()
     {
+        equimentBtn.Clicked += panels.ShowInventoryPanel;
+        drawItemBtn.Clicked += panels.ShowDrawItemPanel;
+        bagBtn.Clicked += panels.ShowBagPanel;
+        weaponChestBtn.Clicked += panels.ShowWeaponChestPanel;
         hunterBtn.Clicked += panels.ShowHunterPanel;
         arenaBtn.Clicked += ShowArenaPanel;
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;

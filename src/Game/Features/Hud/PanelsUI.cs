@@ -3,6 +3,10 @@ namespace Embertrail.Game;
 /// <summary>Holds the windows that the HUD opens, and knows how each is opened.</summary>
 public sealed class PanelsUI : Canvas
 {
+    readonly InventoryPanel inventoryPanel;
+    readonly DrawItemMN drawItemPanel;
+    readonly BagPanel bagPanel;
+    readonly WeaponChestPanel weaponChestPanel;
     readonly HunterPanel hunterPanel;
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
@@ -11,6 +15,10 @@ public sealed class PanelsUI : Canvas
 
     public PanelsUI(MailboxButton mailboxButton) : base(Layer.Windows)
     {
+        inventoryPanel = Add(new InventoryPanel());
+        drawItemPanel = Add(new DrawItemMN());
+        bagPanel = Add(new BagPanel());
+        weaponChestPanel = Add(new WeaponChestPanel());
         hunterPanel = Add(new HunterPanel());
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
@@ -22,6 +30,18 @@ public sealed class PanelsUI : Canvas
     }
 
     public MailboxPanel MailboxPanel { get; }
+
+    public void ShowInventoryPanel()
+    {
+        Loading.ShowLoading();
+        inventoryPanel.ShowPopup();
+    }
+
+    public void ShowDrawItemPanel() => drawItemPanel.Active = true;
+
+    public void ShowBagPanel() => bagPanel.ShowPopup();
+
+    public void ShowWeaponChestPanel() => weaponChestPanel.ShowPopup();
 
     public void ShowHunterPanel()
     {

@@ -47,7 +47,9 @@ public abstract class CollectionCell : BaseTgItem
         protected override void OnEnabled()
         {
             Node.Position = Vec.Zero;
-            Node.Tween().Drive(time => Node.Position = new(0, 10 * double.SinPi(2 * time)), seconds: 1, Ease.Linear).Loop();
+            Node.Tween()
+                .Drive(time => Node.Position = new(0, 10 * double.SinPi(2 * time)), seconds: 1, Ease.Linear)
+                .Loop();
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class InventoryMN : Singleton<InventoryMN>
     public List<EquipmentData> DrawItem(IEnumerable<EquipmentQuality> itemList) =>
         Grant(itemList.Select(EquipmentSO.RandomByQuality));
 
-    /// <summary>Rolls and reports the contents of a stack of chests; each piece of type None gets a random type.</summary>
+    /// <summary>Rolls and reports the contents of a stack of chests; type None rolls a type for each piece.</summary>
     public List<EquipmentData> OpenItem(EquipmentType type, EquipmentQuality quality, int star, float count)
     {
         var stock = EquipmentSO.GetListAll()

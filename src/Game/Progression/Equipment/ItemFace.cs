@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The square picture of a piece of equipment or a pet: its icon on its quality's colour, and its stars.</summary>
+/// <summary>The square of a piece of equipment or a pet: its icon on its quality's colour, and its stars.</summary>
 public sealed class ItemFace : Widget
 {
     readonly Image background, icon;
@@ -8,8 +8,9 @@ public sealed class ItemFace : Widget
 
     public ItemFace(float size)
     {
+        // The glow sets a piece off from a ground of its own colour.
         this.Sized(size).Holding(
-            background = Kit.Cell(Theme.Dusk),
+            background = Kit.Cell(Theme.Dusk, new Image("ui/halo") { Color = Theme.Text.Faded(0.75f) }.Spaced(6, 6)),
             icon = new Image().Spaced(size * 0.11f, size * 0.09f, size * 0.11f, size * 0.17f),
             stars = new Stars(size * 0.2f).Aligned(y: Align.End).Spaced(0, size * 0.05f));
     }
@@ -27,5 +28,6 @@ public sealed class ItemFace : Widget
 
     public void Clear() => Show(Art.None, Theme.Dusk, starCount: 0);
 
-    public void Show(EquipmentDataSO row, bool isLocked = false) => Show(row.icon, row.quality, row.starCount, isLocked);
+    public void Show(EquipmentDataSO row, bool isLocked = false) =>
+        Show(row.icon, row.quality, row.starCount, isLocked);
 }

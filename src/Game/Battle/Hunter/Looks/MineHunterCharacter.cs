@@ -43,6 +43,7 @@ public class MineHunterCharacter : HunterCharacter
     protected override void OnEnabled()
     {
         Hunter.CharacterInitEvent.ListenWhileEnabled(this, Init);
+        InventoryPanel.OnEquip.ListenWhileEnabled(this, SaveEquipment);
         CostumeMN.ConfirmCostumeEvent.ListenWhileEnabled(this, SaveCostume);
         WSkinMN.ConfirmWSEvent.ListenWhileEnabled(this, SaveWeaponSkin);
         BaseHunter.OnChangeIsShowCostume.ListenWhileEnabled(this, OnChangeIsShowCostume);

@@ -37,8 +37,8 @@ public sealed class Catalogue
             tables[type].Check(new TableCheck(this, file, faults));
         }
 
+        faults.AddRange(reader.MissingPictures());
         ThrowIfAny(faults);
-        MissingPictures = reader.MissingPictures();
         Stages = [.. Table<StageTable>().stages.Select(stage => stage.Build(Table<Bestiary>()))];
         Dungeon = Table<DungeonTable>().Build(Table<Bestiary>());
     }
@@ -49,7 +49,6 @@ public sealed class Catalogue
     /// <exception cref="CatalogueException">A table is broken.</exception>
     public static Catalogue Shipped => LazyShipped.Value;
 
-    public IEnumerable<string> MissingPictures { get; }
     public IReadOnlyList<StageDataSO> Stages { get; }
     public DungeonRoster Dungeon { get; }
 

@@ -1,0 +1,6 @@
+namespace Embertrail.Game;
+
+/// <summary>The weapon chest: the equipment that monsters have dropped, still boxed.</summary>
+public sealed class WeaponChestPanel() : DropPanel<WeaponChestPanel, WeaponChestItem>(
+    "Chest", "No chests yet. Monsters drop one now and then.",
+    Function.LoadWeaponChest, Function.DropItem, json => new(json), () => new WeaponChestItemPrefab());

@@ -1,0 +1,43 @@
+namespace Embertrail.Game;
+
+/// <summary>Describes the chosen piece and equips it. It covers the stat sheet, and leaves the grid free.</summary>
+public sealed class EquipmentDetailPopup : InventoryPopup
+{
+    readonly Label itemDescriptionTxt, equipTxt;
+    readonly Button equipBtn;
+    EquipmentDataSO? shown;
+
+    public EquipmentDetailPopup()
+    {
+        Button exitBtn;
+        Add(Kit.Panel(Kit.Column(
+            Header(itemDescriptionTxt = Kit.Paragraph("", 22).Colored(Theme.Quiet)),
+            Kit.Row(
+                EffectHolder.Grow(),
+                equipBtn = Kit.Button(Tone.Confirm, equipTxt = Kit.Text("", 34))
+                    .Wide(220).Aligned(y: Align.End)).Grow())
+            .Gapped(12)).Padded(24).Blocking());
+        Add(exitBtn = new Button("ui/close").Named("Close details").OnKey(Key.Escape)
+            .Sized(64, 67).Anchored(Anchor.TopRight).At(10, 14));
+        exitBtn.Clicked += HidePopup;
+        equipBtn.Clicked += OnEquipClick;
+    }
+
+    public override void OnChange(EquipmentItem cell)
+    {
+        base.OnChange(cell);
+        shown = cell.EquipmentData.Data;
+        itemDescriptionTxt.Text = shown.description;
+        equipBtn.Interactable = cell.Status == ItemTgStatus.Default;
+        equipTxt.Text = cell.Status == ItemTgStatus.Equiped ? "Equipped" : "Equip";
+    }
+
+    void OnEquipClick()
+    {
+        if (shown is null) return;
+        ClientSC.Submit(Function.ApplyEquipment,
+            new JsonObject().AddField(Schema.EquipmentType, shown.equipmentType).AddField(Schema.ID, shown.id));
+        Loading.ShowLoading();
+        HidePopup();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Embertrail.Game;
+
+/// <summary>Offers the two ways to level a piece up; the equipment window carries them out.</summary>
+public sealed class UpgradePopup : InventoryPopup
+{
+    public static readonly Broadcast<LevelUpType> OnLevelUp = new();
+
+    readonly ValueButtonMN upgradeByStoneBtn;
+    readonly Button upgradeByEquipmentBtn;
+    readonly Label upgradeByEquipment_CostTxt;
+    readonly Image copyIcon;
+
+    public UpgradePopup()
+    {
+        Add(Kit.Dialog("Upgrade", 900, out var exitBtn,
+            Kit.Row(Header().Grow(), new DynamicCurrencyHolder(DynamicCurrency.EnchancementStone)),
+            EffectHolder,
+            Kit.Row(
+                (upgradeByEquipmentBtn = Kit.Button(Tone.Info, Kit.Row(Align.Centre,
+                    Kit.Text("Use copies"),
+                    copyIcon = Kit.Icon(default, 52),
+                    upgradeByEquipment_CostTxt = Kit.Text()).Gapped(10))).Tall(108).Grow(),
+                (upgradeByStoneBtn = new ValueButtonMN("Use stones", Tone.Confirm)).Grow())));
+        exitBtn.Clicked += HidePopup;
+        upgradeByStoneBtn.Clicked += () => OnLevelUp.Raise(LevelUpType.ByStone);
+        upgradeByEquipmentBtn.Clicked += () => OnLevelUp.Raise(LevelUpType.ByEquipmentAmount);
+    }
+
+    public override void OnChange(EquipmentItem cell)
+    {
+        base.OnChange(cell);
+        var piece = cell.EquipmentData;
+        (copyIcon.Art, upgradeByEquipment_CostTxt.Text) = (piece.Data.icon, $"{piece.Count}/{piece.AmountUpCost}");
+        upgradeByEquipmentBtn.Interactable = piece.CanUpgrade(LevelUpType.ByEquipmentAmount);
+        upgradeByStoneBtn.UpdateListDynamicCost(new DynamicCost(piece.StoneUpCost, DynamicCurrency.EnchancementStone));
+        upgradeByStoneBtn.IsAllowed = cell.Status != ItemTgStatus.Lock;
+    }
+}
