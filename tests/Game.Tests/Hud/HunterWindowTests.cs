@@ -19,7 +19,7 @@ public class HunterWindowTests
         Assert.Contains($"{Hunter.Instance.BattlePower}", TextsOf(game, game.Find<UserInfo>()));
         Assert.False(Loading.IsShown || game.CanPress("Level up"));
         game.Step();
-        Assert.Equal((int)QuestID.A_ReachHunterLevel, ReportedQuest(game));
+        Assert.Single(ReportedQuests(game), QuestID.A_ReachHunterLevel);
         game.Restart();
         Assert.Equal(2, Hunter.Instance.Level);
     }
@@ -63,6 +63,8 @@ public class HunterWindowTests
         game.Until(() => LitPips(game) == 0);
         Assert.True(game.CanPress("Mastery up") && game.Sees("20"));
         Assert.Equal((new(151), new(20)), (UserData.magicX, UserData.oil));
+        game.Step();
+        Assert.Single(ReportedQuests(game), QuestID.A_IncreaseStar);
         game.Restart();
         Assert.Equal((10, 2), (Hunter.Instance.MasteryLevel, Hunter.Instance.StarLevel));
     }
@@ -143,8 +145,8 @@ public class HunterWindowTests
 
     static int LitPips(GameDriver game) => game.All<MasteryItem>().Count(pip => pip.Color != Color.Black);
 
-    static int ReportedQuest(GameDriver game) =>
-        Assert.Single(game.Link.Sent(Function.UpdateQuestProgress)).GetInt(Schema.ID);
+    static IEnumerable<QuestID> ReportedQuests(GameDriver game) =>
+        game.Link.Sent(Function.UpdateQuestProgress).Select(report => (QuestID)report.GetInt(Schema.ID));
 
     static IEnumerable<string> TextsOf(GameDriver game, Node node) => game.All<Label>(node).Select(label => label.Text);
 }

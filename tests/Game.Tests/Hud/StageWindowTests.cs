@@ -43,8 +43,7 @@ public class StageWindowTests
     {
         using var game = Open(Stage.FromIndex(3));
         game.Press("1-1");
-        Hunter.Instance.ApplyDamage(Hunter.Instance.MaxHP);
-        PopupMN.Instance.popupNotice.Active = false;
+        Hunter.Instance.ApplyDamage(Hunter.Instance.MaxHP * 2);
 
         game.Press("Enter 1-1");
 

@@ -16,9 +16,10 @@ public sealed partial class HunterPanel
             Kit.Row(
                 Kit.Column(Align.Centre, skinName = Kit.Heading().Left(), skinEff = Kit.Quiet("", 28).Left())
                     .Gapped(0).Grow(),
-                costumeBtn = Kit.Button("Costumes").Wide(340),
-                useBtn = Kit.Button("Use", Tone.Confirm).Wide(340),
-                buyBtn = new ValueButtonMN("Buy", Tone.Gold).Wide(340)).Tall(100));
+                new CurrencyHolder(Currency.Ruby),
+                costumeBtn = Kit.Button("Costumes").Wide(280),
+                useBtn = Kit.Button("Use", Tone.Confirm).Wide(280),
+                buyBtn = new ValueButtonMN("Buy", Tone.Gold).Wide(280)).Tall(100));
         toggles =
         [
             Kit.Tab("Level", levelPage),

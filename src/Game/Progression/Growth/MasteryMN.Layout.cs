@@ -9,7 +9,10 @@ public sealed partial class MasteryMN
 
     public MasteryMN() => this.Gapped(12).Holding(
         Kit.Well(Kit.Column(Align.Centre,
-            Kit.Stack(star = Kit.Icon("ui/star", 180), starLevelTxt = Kit.Text("", 64).At(0, -8)),
+            Kit.Stack(
+                new Image("ui/halo") { Color = Theme.Gold.Faded(0.7f) }.Sized(340),
+                star = Kit.Icon("ui/star", 290),
+                starLevelTxt = Kit.Text("", 72).At(0, -8)).Tall(220),
             Kit.Row(Align.Centre,
                 Kit.Quiet("Mastery", 34),
                 currLevelText = Kit.Heading("", Theme.Heading),
@@ -17,7 +20,7 @@ public sealed partial class MasteryMN
                 maxLevelText = Kit.Text("", Theme.Large)).Gapped(12),
             Kit.Card(Kit.Row(Align.Centre, masteryItems)).Aligned(Align.Centre)).Gapped(12)).Grow(),
         Preview("icons/stat/atk", "ATK", out curATKTxt, out nextATKTxt),
-        Preview("icons/currency/gold", "Gold per kill", out curKillGoldTxt, out nextKillGoldTxt),
+        Preview("icons/currency/gold", "Kill gold bonus", out curKillGoldTxt, out nextKillGoldTxt),
         Kit.Row(
             (masteryUpBtn = new ValueButtonMN("Mastery up", Tone.Confirm)).Grow(),
             (levelUpBtn = new ValueButtonMN("Star up", Tone.Gold)).Grow()));

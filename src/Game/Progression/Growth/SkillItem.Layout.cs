@@ -17,7 +17,7 @@ public sealed partial class SkillItem
             valueSkillTxt = Kit.Text("", 34).Colored(Theme.Good),
             requireGO = Kit.Pill(Kit.Row(Kit.Icon("ui/lock", 32), Kit.Quiet("Mastery"), requireTxt = Kit.Text())
                 .Gapped(8)).Tall(54),
-            requireBtnText = Kit.Text("", Theme.Small).Wide(56),
+            Kit.Pill(requireBtnText = Kit.Text("", 26)).Padded(6, 0).Sized(76, 46),
             upgradeBtn = new ValueButtonMN("Upgrade", Tone.Confirm).Wide(300)).Gapped(14));
     }
 

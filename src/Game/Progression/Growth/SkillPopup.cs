@@ -6,7 +6,7 @@ public sealed class SkillPopup : Image
     public SkillPopup(Skill skill, int masteryLv) : base("ui/window")
     {
         var row = skill.DataSO;
-        this.Wide(580).Aligned(y: Align.Centre).At(-500, 0).Padded(34, 34, 34, 40).Add(Kit.Column(
+        this.Wide(524).Aligned(y: Align.Centre).At(-512, 0).Padded(34, 34, 34, 40).Add(Kit.Column(
             Kit.Row(
                 Kit.Icon(row.iconSkill, 120),
                 Kit.Column(Align.Centre, Kit.Heading(row.title).Left(), SkillItem.StyleLabel(row.style).Left())
@@ -16,7 +16,7 @@ public sealed class SkillPopup : Image
                 Value(skill.Level, Theme.Text),
                 Kit.Icon("ui/arrow-right", 48),
                 Value(skill.Level + 1, Theme.Good))),
-            Kit.Quiet($"Disabled when reaching mastery {masteryLv}")));
+            Kit.Quiet($"Disabled when reaching mastery {masteryLv}", Theme.Small)));
 
         Column Value(int level, Color color) => Kit.Column(
             Kit.Quiet($"Lv.{level}", 28),

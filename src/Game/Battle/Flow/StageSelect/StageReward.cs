@@ -8,7 +8,7 @@ public sealed class StageReward : Image
 
     public StageReward() : base("ui/card") => this.Sized(108).Holding(
         icon = Kit.Icon(Art.None, 84),
-        stars = new Stars(26).Aligned(y: Align.End));
+        stars = new Stars(30).Aligned(y: Align.End).Spaced(-12, -6));
 
     public void InitData(StageRewardItem item)
     {

@@ -4,13 +4,12 @@ namespace Embertrail.Game;
 public sealed class PlayGuideItem : Widget
 {
     readonly Label titleText;
-    readonly ScrollList list;
     readonly Column content;
 
     public PlayGuideItem()
     {
-        this.Hidden().Add(Kit.Window(Kit.Ribbon(out titleText), new(1400, 920), out var exitBtn,
-            list = Kit.ScrollColumn(out content).Grow()));
+        this.Hidden().Add(Kit.Dialog(Kit.Ribbon(out titleText), 1600, out var exitBtn,
+            Kit.Well(content = Kit.Column().Gapped(10)).Padded(12)));
         exitBtn.Clicked += () => Active = false;
     }
 
@@ -20,12 +19,11 @@ public sealed class PlayGuideItem : Widget
         titleText.Text = topic.title;
         content.DestroyChildren();
         content.Holding(page.sections.Select(Section));
-        list.ScrollToStart();
         Active = true;
     }
 
     static Image Section(GuideSection section) => Kit.Card(Kit.Row(
         Kit.Icon(section.icon, 96),
-        Kit.Column(Kit.Heading(section.heading, 32).Left(), Kit.Paragraph(section.text, 28)).Gapped(2).Grow())
-        .Gapped(22)).Padded(22, 16);
+        Kit.Column(Align.Centre, Kit.Heading(section.heading, 32).Left(), Kit.Paragraph(section.text, 28))
+            .Gapped(2).Grow()).Gapped(22)).Padded(22, 14);
 }

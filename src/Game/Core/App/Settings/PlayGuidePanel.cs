@@ -9,7 +9,7 @@ public sealed class PlayGuidePanel : Widget
     public PlayGuidePanel()
     {
         this.Hidden().Holding(
-            Kit.Dialog("Play guide", 1160, out var exitBtn, buttons = Kit.Grid(new(530, 128))),
+            Kit.Dialog("Play guide", 1160, out var exitBtn, buttons = Kit.Grid(new(530, 142))),
             guideItem = new PlayGuideItem());
         exitBtn.Clicked += () => Active = false;
     }
@@ -19,7 +19,7 @@ public sealed class PlayGuidePanel : Widget
         foreach (var topic in GameData.Instance.Table<PlayGuide>().topics)
         {
             var face = Kit.Row(Kit.Icon(topic.icon, 88), Kit.Text(topic.title, 36).Left().Grow()).Padded(10, 0);
-            buttons.Add(Kit.Button(Tone.Plain, face).Tall(128)).Clicked += () => guideItem.ShowPanel(topic);
+            buttons.Add(Kit.Button(Tone.Plain, face).Tall(142)).Clicked += () => guideItem.ShowPanel(topic);
         }
     }
 }

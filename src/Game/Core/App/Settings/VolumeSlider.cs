@@ -3,7 +3,7 @@ namespace Embertrail.Game;
 /// <summary>A slider that snaps to ten steps and says which one it is on.</summary>
 public sealed class VolumeSlider : Row
 {
-    const float Step = 0.1f;
+    const int Steps = 10;
 
     readonly Slider slider;
     readonly Label valueTxt;
@@ -13,7 +13,7 @@ public sealed class VolumeSlider : Row
         this.Wide(550).Holding(
             slider = Kit.Slider(name).Grow(),
             valueTxt = Kit.Heading("0", 34).Right().Wide(56),
-            Kit.Quiet(" / 10", 28));
+            Kit.Quiet($" / {Steps}", 28));
         slider.Changed += Snap;
     }
 
@@ -27,8 +27,8 @@ public sealed class VolumeSlider : Row
 
     void Snap(float share)
     {
-        float steps = MathF.Round(share / Step);
-        slider.SetQuietly(steps * Step);
+        int steps = (int)Math.Round((double)share * Steps);
+        slider.SetQuietly((float)steps / Steps);
         valueTxt.Text = $"{steps}";
         Changed?.Invoke(slider.Value);
     }

@@ -17,7 +17,10 @@ public static partial class Kit
 
     /// <summary>A small window, as tall as its content.</summary>
     public static Widget Dialog(string title, float width, out Button close, params IEnumerable<Node> content) =>
-        Veil(Frame(Ribbon(title), content).Holding(close = Close()).Wide(width).Aligned(y: Align.Centre));
+        Dialog(Ribbon(title), width, out close, content);
+
+    public static Widget Dialog(Widget ribbon, float width, out Button close, params IEnumerable<Node> content) =>
+        Veil(Frame(ribbon, content).Holding(close = Close()).Wide(width).Aligned(y: Align.Centre));
 
     /// <summary>A window's frame alone, for one that has no veil or cannot be closed. It pops in when shown.</summary>
     public static Image Frame(Widget ribbon, params IEnumerable<Node> content) => new Image(
