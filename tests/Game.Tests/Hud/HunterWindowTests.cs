@@ -76,7 +76,8 @@ public class HunterWindowTests
     [InlineData(13, 2, 3)]
     public void The_pips_count_the_levels_since_the_last_star(int mastery, int star, int lit)
     {
-        using var game = Open("Mastery", account => (account.Hunter.masteryLevel, account.Hunter.starLevel) = (mastery, star));
+        using var game = Open("Mastery", account =>
+            (account.Hunter.masteryLevel, account.Hunter.starLevel) = (mastery, star));
 
         Assert.Equal(lit, LitPips(game));
     }

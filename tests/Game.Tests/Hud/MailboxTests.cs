@@ -85,7 +85,8 @@ public class MailboxTests
 
         Assert.Equal(
             ["Ruby x25", "Equipment x3", "Egg x2", "Gold x2.5a", "GoldInc 1 minutes"],
-            game.All<MailboxItem>().Select(row => string.Join(' ', game.All<Label>(row).Take(2).Select(it => it.Text))));
+            game.All<MailboxItem>().Select(row =>
+                string.Join(' ', game.All<Label>(row).Take(2).Select(it => it.Text))));
     }
 
     static GameDriver Open(params BaseItemData[] mail)

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The game scene's HUD: a button for every feature, and the drops that fly to the bag and the chest.</summary>
+/// <summary>The HUD: a button for every feature, and the drops that fly to the bag and the chest.</summary>
 public sealed partial class MainUIPanel : Singleton<MainUIPanel>
 {
     public PanelsUI PanelsUI => panels;

@@ -9,6 +9,8 @@ public sealed partial class MailboxItem : Image, IRewardData
 
     public bool IsInteractable() => MailboxItemData.isAcquired;
 
+    public void SetAcquireButton(bool isInteractable) => acquireButton.Interactable = isInteractable;
+
     public ItemType GetItemType() => MailboxItemData.itemType;
 
     public Art GetIcon() => GameData.GetIconItem(MailboxItemData.itemType, MailboxItemData.currency);
@@ -25,7 +27,7 @@ public sealed partial class MailboxItem : Image, IRewardData
         itemNameText.Text = NameOf(record);
         quantityText.Text = QuantityOf(record);
         iconImage.Art = GetIcon();
-        acquireButton.Interactable = record.isAcquired;
+        SetAcquireButton(record.isAcquired);
         dayText.Text = record.isAcquired
             ? ""
             : $"Time of receiving: {Utility.LocalTime(record.createdDay).UtcDateTime:G}";

@@ -7,8 +7,8 @@ public sealed class EventShowPopup(SkillItem skillItem) : Component
 
     protected override void OnStart()
     {
-        skillItem.PointerDown += () =>
-            curSkillPopup ??= HunterPanel.Instance.Add(new SkillPopup(skillItem.SkillData, skillItem.MasteryLevelRequire));
+        skillItem.PointerDown += () => curSkillPopup ??=
+            HunterPanel.Instance.Add(new SkillPopup(skillItem.SkillData, skillItem.MasteryLevelRequire));
         skillItem.PointerUp += () =>
         {
             curSkillPopup?.Destroy();

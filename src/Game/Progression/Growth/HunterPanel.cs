@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The hunter window: his level and star over five pages, and the buttons that the two look pages share.</summary>
+/// <summary>The hunter window: his level and star over five pages, and the buttons that the look pages share.</summary>
 public sealed partial class HunterPanel : Singleton<HunterPanel>
 {
     public static readonly Broadcast UseEvent = new(), BuyEvent = new();

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The stage window: browses chapters, difficulties and maps, and enters any stage that has been reached.</summary>
+/// <summary>The stage window: browses chapters, difficulties and maps, and enters a stage that is open.</summary>
 public sealed partial class StagePanel : Canvas
 {
     const int FewestChapters = 3;
@@ -30,7 +30,7 @@ public sealed partial class StagePanel : Canvas
         nextMapBtn.Clicked += () => Browse(() => data.map++);
         prevMapBtn.Clicked += () => Browse(() => data.map--);
         foreach (var (index, tab) in listDifficultLevel.Index())
-            tab.Onchange += () => Browse(() => data.difficultLevel = (DifficultLevel)index);
+            tab.Onchange += () => OnValueChangeDifficultLevel(index);
         foreach (var (progress, cell) in listStageItem.Index()) cell.OnChoose += () => OnChangeStageItem(progress);
     }
 
@@ -38,9 +38,13 @@ public sealed partial class StagePanel : Canvas
     {
         var tab = chapterHolder.Add(Kit.Tab($"Chapter {chapter + 1}"));
         tab.Group = chapters;
-        tab.Onchange += () => Browse(() => data.chapter = chapter);
+        tab.Onchange += () => OnValueChangeChapterTg(chapter);
         listChapter.Add(tab);
     }
+
+    void OnValueChangeChapterTg(int chapter) => Browse(() => data.chapter = chapter);
+
+    void OnValueChangeDifficultLevel(int index) => Browse(() => data.difficultLevel = (DifficultLevel)index);
 
     void Browse(Action change)
     {

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The settings popup. Every choice is applied and stored at once, by the service that it belongs to.</summary>
+/// <summary>The settings popup. Every choice is applied and stored at once, by its own service.</summary>
 public sealed partial class SettingPanel : Widget
 {
     static readonly int[] FrameRates = [30, 45, 60, 120];
