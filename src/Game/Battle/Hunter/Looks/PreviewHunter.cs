@@ -6,8 +6,8 @@ public sealed class PreviewHunter : HunterCharacter
     /// <summary>Close at his heels, to fit a window: two in front of him and one behind.</summary>
     readonly Node[] petTrans =
     [
-        new Node().At(-1.7, -0.3).Sorted(1),
-        new Node().At(-2.7, 0.5).Sorted(-1),
+        new Node().At(-1.5, -0.35).Sorted(1),
+        new Node().At(-2.2, 0.75).Sorted(-1),
         new Node().At(1.6, -0.35).Sorted(1),
     ];
 
