@@ -11,27 +11,28 @@ public sealed partial class HunterPanel
     {
         Widget levelPage = new LevelPanel(), skillPage = new SkillPanel(), masteryPage = new MasteryMN();
         Widget costumePage = new CostumeMN(), weaponSkinPage = new WSkinMN();
+        var rubies = new CurrencyHolder(Currency.Ruby).Anchored(Anchor.TopLeft, 18, 84);
         var wardrobe = Kit.Column(
             Kit.Stack(costumePage, weaponSkinPage).Grow(),
             Kit.Row(
                 Kit.Column(Align.Centre, skinName = Kit.Heading().Left(), skinEff = Kit.Quiet("", 28).Left())
                     .Gapped(0).Grow(),
-                new CurrencyHolder(Currency.Ruby),
-                costumeBtn = Kit.Button("Costumes").Wide(280),
-                useBtn = Kit.Button("Use", Tone.Confirm).Wide(280),
-                buyBtn = new ValueButtonMN("Buy", Tone.Gold).Wide(280)).Tall(100));
+                costumeBtn = Kit.Button("Costumes").Wide(340),
+                useBtn = Kit.Button("Use", Tone.Confirm).Wide(340),
+                buyBtn = new ValueButtonMN("Buy", Tone.Gold).Wide(340)).Tall(100));
         toggles =
         [
             Kit.Tab("Level", levelPage),
             Kit.Tab("Skill", skillPage),
             Kit.Tab("Mastery", masteryPage),
-            Kit.Tab("Costume", wardrobe, costumePage),
-            Kit.Tab("Weapon skin", wardrobe, weaponSkinPage),
+            Kit.Tab("Costume", wardrobe, rubies, costumePage),
+            Kit.Tab("Weapon skin", wardrobe, rubies, weaponSkinPage),
         ];
 
         this.Hidden().Add(Kit.Window("Hunter", out closedPanelBtn, Kit.Row(
             Kit.Column(
                 Kit.Showcase(7.6f, new MineReviewHunter().At(-0.2, 0)).Holding(
+                    rubies,
                     playerLv = Kit.Heading("", Theme.Heading).Anchored(Anchor.TopLeft, 22, 14),
                     Kit.Row(Kit.Icon("ui/star", 56), masteryLv = Kit.Heading("", Theme.Heading))
                         .Gapped(6).Anchored(Anchor.TopRight, 22, 14)).Grow(),

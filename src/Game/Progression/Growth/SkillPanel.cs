@@ -11,7 +11,7 @@ public sealed class SkillPanel : Widget
 
     public SkillPanel() => Add(Kit.Column(
         Kit.ScrollColumn(out holder).Grow(),
-        Kit.Quiet("Hold a skill to read about it. M is the mastery that its next level needs.", Theme.Small)).Gapped(8));
+        Kit.Quiet("Hold a skill to read about it. M is the mastery that it needs.", Theme.Small)).Gapped(8));
 
     protected override void OnWake()
     {
