@@ -43,7 +43,7 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         equimentBtn.Clicked += panels.ShowInventoryPanel;
         drawItemBtn.Clicked += panels.ShowDrawItemPanel;
         bagBtn.Clicked += panels.ShowBagPanel;
-        weaponChestBtn.Clicked += panels.ShowWeaponChestPanel;
+        weaponChestBtn.Clicked += panels.ShowWeaponCheckPanel;
         hunterBtn.Clicked += panels.ShowHunterPanel;
         arenaBtn.Clicked += ShowArenaPanel;
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;

@@ -6,7 +6,7 @@ public sealed class PanelsUI : Canvas
     readonly InventoryPanel inventoryPanel;
     readonly DrawItemMN drawItemPanel;
     readonly BagPanel bagPanel;
-    readonly WeaponChestPanel weaponChestPanel;
+    readonly WeaponChestPanel weaponCheckPanel;
     readonly HunterPanel hunterPanel;
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
@@ -18,7 +18,7 @@ public sealed class PanelsUI : Canvas
         inventoryPanel = Add(new InventoryPanel());
         drawItemPanel = Add(new DrawItemMN());
         bagPanel = Add(new BagPanel());
-        weaponChestPanel = Add(new WeaponChestPanel());
+        weaponCheckPanel = Add(new WeaponChestPanel());
         hunterPanel = Add(new HunterPanel());
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
@@ -41,7 +41,7 @@ public sealed class PanelsUI : Canvas
 
     public void ShowBagPanel() => bagPanel.ShowPopup();
 
-    public void ShowWeaponChestPanel() => weaponChestPanel.ShowPopup();
+    public void ShowWeaponCheckPanel() => weaponCheckPanel.ShowPopup();
 
     public void ShowHunterPanel()
     {
