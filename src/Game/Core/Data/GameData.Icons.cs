@@ -39,6 +39,14 @@ public sealed partial class GameData
         _ => Art.None,
     };
 
+    public static Art GetSpriteByType(DropItemType type) => type switch
+    {
+        DropItemType.DemonSoul => Instance.icons.soulIcon,
+        DropItemType.Coin => Instance.icons.goldIcon,
+        DropItemType.Equipment => Instance.icons.equimentIcon,
+        _ => Art.None,
+    };
+
     public static Art GetLeagueIconByLeague(League league) =>
         Instance.rankIconSO.rankIcons.FirstOrDefault(row => row.league == league)?.icon ?? Art.None;
 

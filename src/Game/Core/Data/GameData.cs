@@ -47,6 +47,8 @@ public sealed partial class GameData(Catalogue catalogue) : Singleton<GameData>
     public static CosData GetCostumeByID(string? id) =>
         RowOrFirst(Instance.costumeDataSO.costumeDataList, row => row.id == id);
 
+    public static CosData GetCurCostume() => GetCostumeByID(Hunter.Instance.CostumeID);
+
     public static WSkinData GetWSkinByID(string? id) =>
         RowOrFirst(Instance.weaponSkinDataSO.wSkinDataList, row => row.id == id);
 
@@ -66,6 +68,16 @@ public sealed partial class GameData(Catalogue catalogue) : Singleton<GameData>
 
     public StageDataSO GetStageData(Stage stage) =>
         RowOrFirst(listStage, row => row.map == stage.map && row.progress == stage.progress);
+
+    public static int GetLenghBoss() => GetCurrentStageData().BossModel.Count;
+
+    /// <summary>Spends the souls that take a skill from this level to the next.</summary>
+    public static void UpgradeSkillLevel(int level, string skillId)
+    {
+        if (Instance.hunterSkillSO.Find(skillId) is not { } skill) return;
+        var price = ValuePerLevel(level, skill.requiredCostStart.Value, skill.growthRateCostPerLevel.Value);
+        UserData.UpdateBalance(DynamicCurrency.Soul, -price);
+    }
 
     public static DynamicUnit ValuePerLevel(int level, float baseCost, float growth) =>
         new(CostCurve.At(level, baseCost, growth));

@@ -1,0 +1,9 @@
+namespace Embertrail.Game;
+
+/// <summary>What a fallen monster can leave behind.</summary>
+public enum DropItemType
+{
+    DemonSoul,
+    Coin,
+    Equipment,
+}
