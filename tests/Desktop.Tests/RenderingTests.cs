@@ -19,12 +19,26 @@ public class RenderingTests
         using var ring = new Raster(new(-500, -500, 1000, 1000), Vector2.One, c => c.DrawCircle(100, 0, 290, paint));
 
         Assert.Equal(new Rect(-201, -301, 602, 602), ring.Area);
-        Assert.DoesNotContain(ring.Patches, patch => patch.Contains(new(100, 0)));
+        Assert.DoesNotContain(ring.Patches, patch => patch.Area.Contains(new(100, 0)));
         for (float turn = 0; turn < MathF.Tau; turn += 0.01f)
         {
             var rim = new Vector2(100, 0) + 300 * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
-            Assert.Single(ring.Patches, patch => patch.Contains(rim));
+            Assert.Single(ring.Patches, patch => patch.Area.Contains(rim));
         }
+    }
+
+    [Fact]
+    public void OnlyWhatLetsNothingThroughIsSolid()
+    {
+        using var paint = new SKPaint();
+        using var halves = new Raster(new(0, 0, 600, 600), Vector2.One, canvas =>
+        {
+            canvas.Clear(0xFE102030);
+            canvas.DrawRect(0, 0, 320, 600, paint);
+        });
+
+        Assert.Equal(288, halves.Patches.Where(patch => patch.IsSolid).Max(patch => patch.Area.Right));
+        Assert.Equal(600 * 600, halves.Patches.Sum(patch => patch.Area.Width * patch.Area.Height));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
         {
             PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
-            PreferredDepthStencilFormat = DepthFormat.None,
+            PreferredDepthStencilFormat = DepthFormat.Depth16,
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = false,
         };

@@ -13,7 +13,7 @@ static class Artwork
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
     public static Raster Rasterise(Sprite sprite, float scale) =>
-        new(sprite.Bounds, new(scale), canvas => canvas.DrawPicture(ShapesOf(sprite)));
+        new(sprite.Bounds, new(scale), canvas => canvas.DrawPicture(ShapesOf(sprite)), sprite.Drawing?.Slice);
 
     /// <summary>Parses, in the background, what windows are made of.</summary>
     public static Task WarmUp() => Task.Run(() =>

@@ -18,8 +18,8 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
     public void Draw(Sprite sprite, Rect source, Rect target, in Matrix3x2 transform, Color tint)
     {
         var stretch = target.Size / source.Size;
-        bool sliced = sprite.Drawing?.Slice is not null;
-        var scales = ScalesOf(transform) * (sliced ? Vector2.One : stretch);
+        var slice = sprite.Drawing?.Slice;
+        var scales = ScalesOf(transform) * (slice is null ? stretch : Vector2.One);
         float scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Min(scales.X, scales.Y));
         if (!float.IsNormal(scale)) return;
 
@@ -27,15 +27,18 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
         bool inView = !target.Transformed(transform).Intersect(mesh.Clip).IsEmpty;
         if (pictures.Find(sprite, scale, inView) is not { } stamp || !inView) return;
 
+        bool solid = stamp.HasSolidMiddle && slice is { } edges && source.Contains(sprite.Bounds.Inset(edges).Centre);
+
         // A stretched slice keeps a pixel away from its neighbours, or it would smear them along its length.
-        var margin = sliced ? Vector2.Min(stamp.Texel, source.Size / 4) : default;
+        var margin = slice is null ? default : Vector2.Min(stamp.Texel, source.Size / 4);
         var (x, y) = (stretch.X > 1.5f ? margin.X : 0, stretch.Y > 1.5f ? margin.Y : 0);
         source = source.Inset(new(x, y, x, y));
 
         var toWindow = Matrix3x2.CreateTranslation(-source.TopLeft) * Matrix3x2.CreateScale(target.Size / source.Size)
             * Matrix3x2.CreateTranslation(target.TopLeft) * transform;
         foreach (var patch in stamp.Patches)
-            if (patch.Intersect(source) is { IsEmpty: false } part) Add(stamp, part, toWindow, tint);
+            if (patch.Area.Intersect(source) is { IsEmpty: false } part)
+                Add(stamp, part, solid || patch.IsSolid, toWindow, tint);
     }
 
     public void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform)
@@ -65,7 +68,7 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
             using var raster = new Raster(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
             white = atlas.Add(raster);
         }
-        mesh.Add(white.Texture, white.Locate(white.Area), a, b, c, d, from, to);
+        mesh.Add(white.Texture, white.Locate(white.Area), solid: true, a, b, c, d, from, to);
     }
 
     static Vector2 ScalesOf(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
@@ -76,12 +79,12 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
         {
             if (Rune.IsWhiteSpace(pen.Letter)) continue;
             var stamp = glyphs.Find(font, pen.Letter, size, rim);
-            Add(stamp, stamp.Area, Matrix3x2.CreateTranslation(pen.X * size, 0) * toWindow, color);
+            Add(stamp, stamp.Area, solid: false, Matrix3x2.CreateTranslation(pen.X * size, 0) * toWindow, color);
         }
     }
 
-    void Add(Stamp stamp, Rect part, in Matrix3x2 toWindow, Color tint) => mesh.Add(
-        stamp.Texture, stamp.Locate(part),
+    void Add(Stamp stamp, Rect part, bool solid, in Matrix3x2 toWindow, Color tint) => mesh.Add(
+        stamp.Texture, stamp.Locate(part), solid,
         Vector2.Transform(new(part.X, part.Y), toWindow),
         Vector2.Transform(new(part.Right, part.Y), toWindow),
         Vector2.Transform(new(part.Right, part.Bottom), toWindow),

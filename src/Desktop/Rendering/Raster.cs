@@ -14,7 +14,7 @@ sealed class Raster : IDisposable
 
     /// <param name="frame">What to rasterise. It is mapped onto whole pixels, so that tiles meet without a seam.</param>
     /// <param name="scale">Pixels per unit of the frame.</param>
-    public Raster(Rect frame, Vector2 scale, Action<SKCanvas> paint)
+    public Raster(Rect frame, Vector2 scale, Action<SKCanvas> paint, Edges? slice = null)
     {
         this.frame = frame;
         var size = Vector2.Max(Vector2.One, Vector2.Round(frame.Size * scale));
@@ -27,7 +27,8 @@ sealed class Raster : IDisposable
         paint(canvas);
 
         ink = FindInk();
-        Patches = ink.Width * ink.Height < 64 * Cell * Cell ? [Area] : [.. FindPatches()];
+        Patches = ink.Width * ink.Height < 64 * Cell * Cell ? [new(Area, IsSolid: false)] : [.. FindPatches()];
+        HasSolidMiddle = slice is { } edges && CoverOf(InPixels(frame.Inset(edges))) == Cover.Solid;
     }
 
     public int Width => ink.Width;
@@ -40,7 +41,10 @@ sealed class Raster : IDisposable
     public Rect Area => InFrame(ink);
 
     /// <summary>Covers the ink. A backdrop is mostly holes, and filling them would cost as much as the rest.</summary>
-    public Rect[] Patches { get; }
+    public Patch[] Patches { get; }
+
+    /// <summary>Whether it has nine slices, and the one in the middle is opaque.</summary>
+    public bool HasSolidMiddle { get; }
 
     public ReadOnlySpan<uint> Row(int y) => WholeRow(ink.Top + y).Slice(ink.Left, ink.Width);
 
@@ -52,6 +56,9 @@ sealed class Raster : IDisposable
     Rect InFrame(SKRectI pixels) => new(
         frame.X + pixels.Left * Texel.X, frame.Y + pixels.Top * Texel.Y,
         pixels.Width * Texel.X, pixels.Height * Texel.Y);
+
+    SKRectI InPixels(Rect part) => SKRectI.Round(SKRect.Create(
+        (part.X - frame.X) / Texel.X, (part.Y - frame.Y) / Texel.Y, part.Width / Texel.X, part.Height / Texel.Y));
 
     SKRectI FindInk()
     {
@@ -70,25 +77,33 @@ sealed class Raster : IDisposable
     // Filtering fades an edge out over the next pixel, so that one belongs to the picture.
     SKRectI WithMargin(SKRectI pixels) => SKRectI.Intersect(SKRectI.Inflate(pixels, 1, 1), bitmap.Info.Rect);
 
-    IEnumerable<Rect> FindPatches()
+    IEnumerable<Patch> FindPatches()
     {
         for (int top = ink.Top; top < ink.Bottom; top += Cell)
         {
             int bottom = Math.Min(top + Cell, ink.Bottom);
-            for (int left = ink.Left; left < ink.Right; left += Cell)
+            for (int left = ink.Left, right; left < ink.Right; left = right)
             {
-                int start = left;
-                while (left < ink.Right && HasInk(new(left, top, left + Cell, bottom))) left += Cell;
-                if (left > start) yield return InFrame(new(start, top, Math.Min(left, ink.Right), bottom));
+                var cover = CoverOf(new(left, top, right = left + Cell, bottom));
+                while (right < ink.Right && CoverOf(new(right, top, right + Cell, bottom)) == cover) right += Cell;
+                if (cover != Cover.None)
+                    yield return new(InFrame(new(left, top, Math.Min(right, ink.Right), bottom)), cover == Cover.Solid);
             }
         }
     }
 
-    bool HasInk(SKRectI cell)
+    Cover CoverOf(SKRectI pixels)
     {
-        cell = WithMargin(cell);
-        for (int y = cell.Top; y < cell.Bottom; y++)
-            if (WholeRow(y)[cell.Left..cell.Right].ContainsAnyExcept(0u)) return true;
-        return false;
+        pixels = WithMargin(pixels);
+        bool inked = false, holed = false;
+        for (int y = pixels.Top; y < pixels.Bottom && !(inked && holed); y++)
+        {
+            var row = WholeRow(y)[pixels.Left..pixels.Right];
+            inked |= row.ContainsAnyExcept(0u);
+            holed |= row.ContainsAnyInRange(0u, 0xFEFFFFFF);
+        }
+        return !inked ? Cover.None : holed ? Cover.Partial : Cover.Solid;
     }
+
+    enum Cover { None, Partial, Solid }
 }

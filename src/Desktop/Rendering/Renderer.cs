@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Embertrail.Desktop;
 
-/// <summary>Draws a world into the graphics device's current target.</summary>
+/// <summary>Draws a world into the graphics device's current target, which must have a depth buffer.</summary>
 public sealed class Renderer : IDisposable
 {
     // A frame waits this long for new pictures, and as long again to upload them, before it goes on without.

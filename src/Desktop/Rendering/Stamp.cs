@@ -11,7 +11,8 @@ sealed class Stamp(Texture2D texture, int x, int y, Raster raster)
     public Texture2D Texture => texture;
     public Vector2 Texel { get; } = raster.Texel;
     public Rect Area { get; } = raster.Area;
-    public Rect[] Patches { get; } = raster.Patches;
+    public Patch[] Patches { get; } = raster.Patches;
+    public bool HasSolidMiddle { get; } = raster.HasSolidMiddle;
     public bool IsGone { get; set; }
 
     /// <summary>When it was last drawn, in <see cref="Environment.TickCount64"/> milliseconds.</summary>

@@ -20,14 +20,13 @@ sealed class Studio : IDisposable
     public Studio(int width, int height, DirectoryInfo folder)
     {
         (this.folder = folder).Create();
-        film = new(window.Graphics, width, height);
+        film = new(window.Graphics, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth16);
         renderer = new(window.Graphics, Fonts, log);
         pixels = new uint[width * height];
     }
 
     public Fonts Fonts { get; } = new();
     public Vector2 Size => new(film.Width, film.Height);
-    public int DrawCalls => renderer.DrawCalls;
 
     /// <summary>Whether the last picture has too few colours to show anything.</summary>
     public bool IsBlank => pixels.Distinct().ElementAtOrDefault(FewestColours) == 0;
