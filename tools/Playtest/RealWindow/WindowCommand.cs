@@ -9,7 +9,7 @@ sealed class WindowCommand : Command
 {
     const string UserName = "hunter@example.com", Password = "Glowing-embers 7";
 
-    static readonly Action<WindowPlayer>[] Steps = [SignUp, Resize, LogIn, PickNickname, Start];
+    static readonly Action<WindowPlayer>[] Steps = [SignUp, Resize, LogIn, PickNickname, Start, LevelUp];
 
     public WindowCommand() : base("window", "Plays the real window with xdotool. It needs X11, xdotool and xclip.") =>
         SetAction(_ => Run());
@@ -56,6 +56,15 @@ sealed class WindowCommand : Command
     {
         player.Press("Start");
         player.Until(() => player.World.Scenes.CurrentName == nameof(SceneName.GameScene) && !Loading.IsShown);
+    }
+
+    static void LevelUp(WindowPlayer player)
+    {
+        player.Press("Hunter");
+        player.Press("Level up");
+        player.Until(() => Hunter.Instance.Level == 2, seconds: 10);
+        player.Strike(Key.Escape);
+        player.Until(() => !player.CanPress("Close"), seconds: 10);
     }
 
     static int Run()
