@@ -9,6 +9,10 @@ public abstract class Visual : Node
 
     /// <param name="transform">From art pixels around this node, y down, to the window.</param>
     protected internal abstract void Paint(IPainter painter, in Matrix3x2 transform, Color tint);
+
+    private protected static Box FrameOf(Art art) => new(
+        new Vec(art.Bounds.Centre.X, -art.Bounds.Centre.Y) / PixelsPerUnit,
+        new Vec(art.Bounds.Width, art.Bounds.Height) / (2 * PixelsPerUnit));
 }
 
 /// <summary>One picture, with its origin on the node.</summary>
@@ -16,8 +20,10 @@ public class Picture(Art art = default) : Visual
 {
     public Art Art { get; set; } = art;
 
-    /// <summary>In world units, before scaling.</summary>
-    public Vec Size => new Vec(Art.Bounds.Width, Art.Bounds.Height) / PixelsPerUnit;
+    /// <summary>Its frame in world units from the node, y up, before scaling.</summary>
+    public Box Bounds => FrameOf(Art);
+
+    public Vec Size => Bounds.Half * 2;
 
     protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint) =>
         painter.Draw(Art, transform, tint);

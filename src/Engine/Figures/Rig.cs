@@ -30,9 +30,7 @@ public class Rig : Visual
     public string? Variant { get; set; }
 
     /// <summary>The figure's frame in world units from the node, y up.</summary>
-    public Box Bounds => new(
-        new Vec(Figure.Bounds.Centre.X, -Figure.Bounds.Centre.Y) / PixelsPerUnit,
-        new Vec(Figure.Bounds.Width, Figure.Bounds.Height) / (2 * PixelsPerUnit));
+    public Box Bounds => FrameOf(Figure);
 
     /// <summary>
     /// Puts a picture on a limb (<c>helmet</c>) or on one of its variants (<c>eyes.angry</c>), in place of what was there.

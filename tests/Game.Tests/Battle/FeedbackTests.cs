@@ -53,6 +53,19 @@ public sealed class FeedbackTests
         Assert.Empty(game.All<Particles>(VFSManager.Instance));
     }
 
+    [Fact]
+    public void A_group_is_measured_and_sorted_with_all_that_it_holds()
+    {
+        var (coin, soul) = (new Picture("fx/coin").At(2, 0), new Picture("fx/soul").Sorted(9));
+        var group = new Node(coin, soul).Scaled(2);
+        new Node(group).Sorted(3);
+
+        RendererHelpers.IncreaseOrder(group, 2);
+
+        Assert.Equal(0.8 + 4.64, RendererHelpers.GetSize(group).X, 0.001);
+        Assert.Equal((5, null, 11), (group.SortOrder, coin.SortOrder, soul.SortOrder));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(3840, 1080)]
@@ -69,8 +82,8 @@ public sealed class FeedbackTests
             var view = game.World.Camera.View;
             foreach (var layer in layers)
             {
-                Assert.True(layer.Min(tile => tile.WorldPosition.X - tile.Size.X / 2) <= view.Min.X);
-                Assert.True(layer.Max(tile => tile.WorldPosition.X + tile.Size.X / 2) >= view.Max.X);
+                Assert.True(layer.Min(tile => RendererHelpers.GetBounds(tile).Min.X) <= view.Min.X);
+                Assert.True(layer.Max(tile => RendererHelpers.GetBounds(tile).Max.X) >= view.Max.X);
             }
         }
     }

@@ -10,7 +10,7 @@ public sealed class HunterAttributeTests
     public void Level_mastery_and_star_make_the_bases(
         int level, int mastery, int star, float atk, float hp, float successRate, float dodgeRate, float goldBonus)
     {
-        using var game = Sparring.Begin(level, edit: hunter => (hunter.masteryLevel, hunter.starLevel) = (mastery, star));
+        using var game = Sparring.Begin(level, edit: his => (his.masteryLevel, his.starLevel) = (mastery, star));
 
         Near(atk, Hunter.CurATK);
         Near(hp, Hunter.CurHP);

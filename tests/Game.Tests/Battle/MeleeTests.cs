@@ -67,6 +67,17 @@ public sealed class MeleeTests
     }
 
     [Fact]
+    public void A_stun_holds_him_for_its_time()
+    {
+        using var game = Sparring.Begin();
+        Hunter.StateMachine.ChangeState(new HunterStunState(Hunter, stunTime: 1));
+
+        game.Wait(0.9);
+        Assert.False(Hunter.IsMoving);
+        game.Until(() => Hunter.IsMoving, seconds: 0.2);
+    }
+
+    [Fact]
     public void Even_in_long_frames_he_stops_in_front_of_every_row_of_a_pack()
     {
         using var game = Sparring.Begin(level: 40, stage: 1);
@@ -75,7 +86,7 @@ public sealed class MeleeTests
         for (int frame = 0; frame < 200; frame++)
         {
             game.Step();
-            Assert.All(game.Enemies, enemy => Assert.True(enemy.Position.X + enemy.view.Body.Min.X > Hunter.Position.X + 1));
+            Assert.True(game.Enemies.Min(enemy => enemy.Position.X + enemy.view.Body.Min.X) > Hunter.Position.X + 1);
         }
 
         Assert.True(game.Link.Sent(Function.KillEnemy).Count > 15);

@@ -24,7 +24,7 @@ static class Sparring
             return game;
         }
 
-        /// <summary>Puts a rat ahead of the hunter, which never misses, never dodges and rests for two seconds.</summary>
+        /// <summary>A rat ahead of the hunter that never misses, never dodges and rests for two seconds.</summary>
         public Entity Dummy(double ahead = 3.4, float hp = 900, float atk = 0, MonsterType type = MonsterType.Rat)
         {
             game.World.Enter();

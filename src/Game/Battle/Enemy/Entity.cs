@@ -73,7 +73,7 @@ public abstract class Entity : Fighter
         if (type == EnemyType.BOSS) ShowHealthBar();
     }
 
-    /// <summary>The bar's maximum is one level short of the stats, so it stays full through the first scratches.</summary>
+    /// <summary>The bar's maximum is a level short of the stats, so first scratches leave it full.</summary>
     public virtual void InitHealthBar(BaseHealthBar bar)
     {
         healthBar = bar;
@@ -145,20 +145,20 @@ public abstract class Entity : Fighter
     /// <summary>Lies for two seconds, then goes back to the spawner.</summary>
     sealed class DeadState(Entity entity, StateMachine machine) : State(machine, nameof(EnemyStateEnum.Dead))
     {
-        const double Seconds = 2;
+        const double delayTimer = 2;
 
-        double endTime;
+        bool isAnimationFinished;
 
         public override void Enter()
         {
             base.Enter();
-            endTime = Clock.Seconds + Seconds;
+            isAnimationFinished = false;
         }
 
         public override void LogicUpdate(float seconds)
         {
-            if (Clock.Seconds < endTime) return;
-            endTime = double.PositiveInfinity;
+            if (isAnimationFinished || Elapsed < delayTimer) return;
+            isAnimationFinished = true;
             entity.AfterDieAction?.Invoke(entity);
         }
     }

@@ -10,6 +10,7 @@ public sealed class EntityView : Node
     const double LeastHeight = 1.8;
 
     readonly Tween shake, flash;
+    EnemyStateEnum curState;
 
     public EntityView(Art figure)
     {
@@ -28,13 +29,20 @@ public sealed class EntityView : Node
     /// <summary>What the figure fills, from its feet.</summary>
     public Box Body { get; }
 
-    /// <summary>Where blows land: just inside its front, and high enough for their scatter to clear the ground.</summary>
+    /// <summary>Where blows land: just inside its front, high enough for their scatter to clear the ground.</summary>
     public Vec HitPoint => new(Body.Min.X + 0.9, Math.Max(1.9, Body.Centre.Y));
 
     public Node healthBarTrans { get; }
 
     /// <summary>The lower on the screen, the further in front.</summary>
     public void Init() => (SortOrder, Tint) = ((int)Math.Ceiling(-WorldPosition.Y), Color.White);
+
+    /// <summary>Poses a figure that no state machine drives.</summary>
+    public void SetState(EnemyStateEnum state)
+    {
+        Figure.Animator.Set(curState.ToString(), false);
+        Figure.Animator.Set((curState = state).ToString(), true);
+    }
 
     public void Shark() => shake.Restart();
 

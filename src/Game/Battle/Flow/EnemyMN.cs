@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Keeps enemies in front of the hunter: endless waves of one monster type each, or a boss with its escort.</summary>
+/// <summary>Keeps enemies in front of the hunter: endless waves, or a boss with its escort.</summary>
 public sealed partial class EnemyMN : Node
 {
     static readonly Vec SpawnAhead = new(15, Field.Ground);

@@ -19,7 +19,7 @@ sealed class EnemyPools
 
     IEnumerable<Entity> All => listPool.Values.SelectMany(pool => pool);
 
-    /// <summary>The next resting enemy of a type, so that its models take turns; a new one when all are in play.</summary>
+    /// <summary>The next resting enemy of a type, so that its models take turns; failing that, a new one.</summary>
     public Entity GetNorEnemy(MonsterType type)
     {
         var pool = listPool[type];

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>What everything on the battlefield agrees on: where the ground is, who can hit whom, what covers what.</summary>
+/// <summary>What the battlefield agrees on: where the ground is, who can hit whom, what covers what.</summary>
 public static class Field
 {
     /// <summary>The height on which feet stand. A hunter's node is at his chest, at height 0.</summary>

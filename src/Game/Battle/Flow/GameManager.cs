@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Drives the game scene: its start-up, the endless run, boss battles, and the hunter's death and recovery.</summary>
+/// <summary>Drives the game scene: its start-up, the endless run, boss battles, death and recovery.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     const int RecoverSeconds = 10;
@@ -44,7 +44,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnEnabled() => Hunter.OnDead.ListenWhileEnabled(this, OnHunterLoseMonster);
 
-    protected override void OnStart() => Run(StartUp());
+    protected override void OnStart()
+    {
+        // Any scenery is better than none while the stage is being fetched.
+        BackGroundMN.UpdateSprite(GameData.GetCurrMapData().BGMap);
+        Run(StartUp());
+    }
 
     IEnumerable<Wait> StartUp()
     {
@@ -86,7 +91,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetupMap();
     }
 
-    /// <summary>The hunter waits a second behind the overlay. If he is dead, or dies meanwhile, he stays down.</summary>
+    /// <summary>The hunter waits a second behind the overlay. If he is dead by then, he stays down.</summary>
     IEnumerable<Wait> Interlude(GameType next)
     {
         Loading.ShowLoading();

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The highest stage reached, which the server keeps, and the one being played, which may be any up to it.</summary>
+/// <summary>The highest stage reached, which the server keeps, and the one being played.</summary>
 public sealed class StageMN : Singleton<StageMN>
 {
     public static readonly Broadcast<Stage> OnChangeStage = new(), OnInitStageEvent = new();

@@ -3,12 +3,18 @@ namespace Embertrail.Game;
 /// <summary>A state that holds one flag of the animator while it is current. By itself it does nothing more.</summary>
 public class State(StateMachine stateMachine, string animBoolName)
 {
+    double startTime;
+
     protected StateMachine stateMachine { get; } = stateMachine;
+
+    /// <summary>Seconds since it was entered.</summary>
+    protected double Elapsed => Clock.Seconds - startTime;
 
     public virtual void Enter()
     {
         DoChecks();
         stateMachine.Animator.Set(animBoolName, true);
+        startTime = Clock.Seconds;
     }
 
     public virtual void Exit() => stateMachine.Animator.Set(animBoolName, false);

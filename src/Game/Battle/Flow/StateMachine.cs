@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Runs one state at a time for a hunter, an enemy or a pet, and tells it what its figure's clip reaches.</summary>
+/// <summary>Runs one state at a time for a hunter, an enemy or a pet, and hands it the figure's clip events.</summary>
 public sealed class StateMachine(Animator animator) : Component
 {
     public State? currentState { get; private set; }
@@ -20,7 +20,8 @@ public sealed class StateMachine(Animator animator) : Component
         state.Enter();
     }
 
-    protected override void OnWake() => animator.EventReached.Listen(this, name => currentState?.AnimationTrigger(name));
+    protected override void OnWake() =>
+        animator.EventReached.Listen(this, name => currentState?.AnimationTrigger(name));
 
     protected override void OnPhysicsStep(float seconds) => currentState?.PhysicsUpdate(seconds);
 

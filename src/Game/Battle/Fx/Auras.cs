@@ -10,9 +10,9 @@ static class Auras
     /// <summary>The moment at which he goes berserk.</summary>
     public static Particles Outburst() => Carried(
         height: 1.8, Field.HunterOrder - 1,
-        new("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Growth = 4.5f, Spin = (60, 60), Color = Yellow, FadesAfter = 0.2f },
-        new("fx/ring") { Burst = 2, Life = (0.35f, 0.7f), Size = (0.4f, 0.4f), Growth = 10, Color = Orange, FadesAfter = 0.1f },
-        new("fx/spark") { Burst = 26, Speed = (9, 18), Drag = 3, PointsAhead = true, Color = Yellow, EndColor = Crimson });
+        new("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Growth = 4.5f, Color = Yellow, FadesAfter = 0.2f },
+        new("fx/ring") { Burst = 2, Size = (0.4f, 0.4f), Growth = 10, Color = Orange, FadesAfter = 0.1f },
+        new("fx/spark") { Burst = 26, Speed = (12, 22), Drag = 3, PointsAhead = true, Color = Yellow });
 
     /// <summary>Flames and rushing wind, for as long as he is berserk.</summary>
     public static Particles Fury() => Carried(
@@ -35,8 +35,8 @@ static class Auras
         new("fx/glow") { PerSecond = 3, Life = (1.5f, 1.5f), Size = (3, 3), Growth = 2.2f, Color = Yellow },
         Rising with
         {
-            Art = "fx/arrow-up", PerSecond = 6, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.35f, 0.45f), Growth = 2.2f,
-            Spread = (2.1, 0.6), Color = Orange, EndColor = Yellow,
+            Art = "fx/arrow-up", PerSecond = 6, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.35f, 0.45f),
+            Growth = 2.2f, Spread = (2.1, 0.6), Color = Orange, EndColor = Yellow,
         },
         Rising with
         {

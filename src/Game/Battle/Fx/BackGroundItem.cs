@@ -8,9 +8,9 @@ public sealed class BackGroundItem : Picture
     // Both start small and grow, so that nothing pops into view.
     static readonly Spray Leaves = new("fx/leaf")
     {
-        PerSecond = 1.2f, Life = (5, 8), Speed = (0.9f, 1.5f), Direction = (215, 255), Size = (0.08f, 0.12f), Growth = 8,
-        Angle = (0, 360), Spin = (-140, 140), Spread = Width + (0, 3), Color = Color.Hex(0x8fdc5a),
-        EndColor = Color.Hex(0xffd45e), FadesAfter = 0.8f,
+        PerSecond = 1.2f, Life = (5, 8), Speed = (0.9f, 1.5f), Direction = (215, 255), Size = (0.08f, 0.12f),
+        Growth = 8, Angle = (0, 360), Spin = (-140, 140), Spread = Width + (0, 3), Color = Theme.Good,
+        EndColor = Theme.Gold, FadesAfter = 0.8f,
     };
 
     static readonly Spray Embers = new("fx/ember")
@@ -21,7 +21,7 @@ public sealed class BackGroundItem : Picture
 
     static readonly Spray Wisps = Embers with
     {
-        Art = "fx/glow", PerSecond = 3, Speed = (0.2f, 0.6f), Color = Color.Hex(0x9cecff), EndColor = Color.Hex(0xb070ff),
+        Art = "fx/glow", PerSecond = 3, Speed = (0.2f, 0.6f), Color = Theme.Info, EndColor = Color.Hex(0xb070ff),
     };
 
     public void UpdateSprite(string backdrop)

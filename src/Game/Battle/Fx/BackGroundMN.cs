@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The endless scenery: a row of tiles that leapfrog past the camera, before two layers that lag behind.</summary>
+/// <summary>The endless scenery: tiles that leapfrog past the camera, before two layers that lag behind.</summary>
 public sealed class BackGroundMN : Node
 {
     public const double TileWidth = 24;

@@ -33,7 +33,7 @@ static class HitEffects
     static readonly Spray Smoke = new("fx/smoke")
     {
         Burst = 9, Life = (0.45f, 0.75f), Speed = (2.5f, 5.5f), Size = (0.5f, 0.9f), Growth = 1.7f, Angle = (0, 360),
-        Spin = (-60, 60), Spread = (0.7, 0.4), Drag = 4, Gravity = -2, EndColor = Color.Hex(0xbdb3dd), FadesAfter = 0.3f,
+        Spin = (-60, 60), Spread = (0.7, 0.4), Drag = 4, Gravity = -2, EndColor = Theme.Quiet, FadesAfter = 0.3f,
     };
 
     static readonly Spray Ghost = new("fx/skull")
@@ -47,6 +47,8 @@ static class HitEffects
         Spin = (-240, 240), Gravity = 28, Bounce = 0.55f, FadesAfter = 0.8f,
     };
 
+    static readonly Spray Souls = Coins with { Art = "fx/soul", Burst = 2, Spin = (0, 0) };
+
     public static IReadOnlyDictionary<VFSType, Func<Particles>> Templates { get; } =
         new Dictionary<VFSType, Func<Particles>>
         {
@@ -55,7 +57,7 @@ static class HitEffects
             [VFSType.HIT_PENETRATION] = () => HeavyBlow(HitType.Penetration, force: 1.2f, "fx/shard"),
             [VFSType.HIT_DOUBLE] = () => HeavyBlow(HitType.Double, force: 1.5f, "fx/sparkle"),
             [VFSType.HIT_TRIPLE] = () => HeavyBlow(HitType.Triple, force: 1.8f, "fx/flame"),
-            [VFSType.DROP] = () => new(Coins, Coins with { Art = "fx/soul", Burst = 2, Spin = (0, 0) }) { Sound = "drop" },
+            [VFSType.DROP] = () => new(Coins, Souls) { Sound = "drop" },
             [VFSType.DEAD] = () => new(Smoke, Ghost) { Sound = "death" },
             [VFSType.Pet_HIT] = PetBlow,
         };
@@ -64,7 +66,7 @@ static class HitEffects
     public static Particles Splinters(int pieces) => new(
         Flash with { Color = Color.Hex(0xfff0b0), Size = (0.8f, 0.8f) },
         Debris with { Burst = pieces, Color = Color.Hex(0xc8945a) },
-        Debris with { Art = "fx/leaf", Burst = pieces, Color = Color.Hex(0x8fdc5a), Gravity = 6, Drag = 3, Life = (0.9f, 1.4f) });
+        Debris with { Art = "fx/leaf", Burst = pieces, Color = Theme.Good, Gravity = 6, Drag = 3, Life = (1, 1.4f) });
 
     static Particles Blow(Color color, float force, string sound, params Spray[] extras) => new(
     [
@@ -80,14 +82,14 @@ static class HitEffects
     static Particles HeavyBlow(HitType type, float force, Art debris)
     {
         var color = PopupDamage.StyleOf(type).Color;
-        return Blow(
-            color, force, "hit-critical", Shockwave with { Color = color }, Debris with { Art = debris, Burst = 6, Color = color });
+        var pieces = Debris with { Art = debris, Burst = 6, Color = color };
+        return Blow(color, force, "hit-critical", Shockwave with { Color = color }, pieces);
     }
 
     static Particles PetBlow()
     {
         var color = PopupDamage.StyleOf(HitType.PetHit).Color;
-        var paw = Flash with { Art = "fx/paw", Color = color, Size = (0.7f, 0.7f), Angle = (-30, 30), Life = (0.35f, 0.35f) };
+        var paw = Flash with { Art = "fx/paw", Color = color, Size = (0.7f, 0.7f), Angle = (-30, 30) };
         return new(paw, Sparks with { Burst = 5, Color = color, Direction = (0, 360) }) { Sound = "hit-pet" };
     }
 }

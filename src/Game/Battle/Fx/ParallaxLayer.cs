@@ -3,7 +3,8 @@ namespace Embertrail.Game;
 /// <summary>A distant layer of a backdrop, which passes at a share of the camera's pace.</summary>
 sealed class ParallaxLayer : Node
 {
-    readonly Picture[] copies = [.. Enumerable.Range(-1, 3).Select(i => new Picture().At(i * BackGroundMN.TileWidth, 0))];
+    readonly Picture[] copies =
+        [.. Enumerable.Range(-1, 3).Select(i => new Picture().At(i * BackGroundMN.TileWidth, 0))];
     readonly double pace;
 
     public ParallaxLayer(string layer, double pace)

@@ -30,6 +30,10 @@ public sealed class VFSManager : Singleton<VFSManager>
         effect.Play();
     }
 
+    public void TurnOffVFS(VFSType type) => vfsPools.GetValueOrDefault(type)?.HideAll();
+
+    public static void ReturnHitParticle(Particles effect) => effect.Active = false;
+
     public void ApplyMuteStateToAllParticles(float volume)
     {
         this.volume = volume;

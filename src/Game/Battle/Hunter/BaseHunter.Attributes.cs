@@ -20,7 +20,8 @@ public abstract partial class BaseHunter
         penatration = new(AttributeStyle.Penatration, 0, Owned),
         dodgeRate = new(AttributeStyle.DodgeRate, 20, Owned),
         attackSuccessRate = new(AttributeStyle.AttackSuccessRate, 20, Owned),
-        obtainGold = new(AttributeStyle.RegularMonsterDefeatGold, 0, PassiveSkill, Equipment, StatSource.Pet, Mastery, Buff),
+        obtainGold = new(
+            AttributeStyle.RegularMonsterDefeatGold, 0, PassiveSkill, Equipment, StatSource.Pet, Mastery, Buff),
         obtainSoul = new(AttributeStyle.RegularMonsterDefeatSoul, 0, PassiveSkill, Equipment, StatSource.Pet);
 
     static StatSource[] Owned => [Equipment, StatSource.Pet, PassiveSkill];
@@ -34,13 +35,27 @@ public abstract partial class BaseHunter
     /// <summary>Computes every attribute from scratch.</summary>
     public void StartLoadAttributeHunter()
     {
-        foreach (var stat in Stats)
-            if (GameData.GetBuffItemByAttributeType(stat.Style) is { } buff) stat[Buff] = buff.attribute.value;
-
+        foreach (var stat in Stats) stat[Buff] = BuffAmount(stat.Style);
         UpdateBaseATK();
         UpdateBaseHP();
         UpdateBaseRates();
         foreach (var source in Owned.Append(LethalSkill)) UpdateAllAttributesFrom(source);
+    }
+
+    /// <summary>Takes one contribution afresh. A kind of attribute that a hunter has not changes nothing.</summary>
+    public void UpdateFrom(StatSource source, AttributeStyle style)
+    {
+        if (Array.Find(Stats, stat => stat.Style == style && stat.DrawsOn(source)) is not { } stat) return;
+        stat[source] = source switch
+        {
+            Equipment => TotalFromEquipment(style),
+            StatSource.Pet => TotalFromPets(style),
+            PassiveSkill => GameData.GetTotalAttributeFromPassiveSkillByStyle(style, SkillsData),
+            LethalSkill => GameData.GetTotaAttributeFromLethalSkillByStyle(style, SkillsData) + stat.LethalBase,
+            Buff => BuffAmount(style),
+            _ => stat[source],
+        };
+        Recompute(stat);
     }
 
     public void UpdateAllAttributesFrom(StatSource source)
@@ -92,24 +107,12 @@ public abstract partial class BaseHunter
         OnUpdateBattlePower.Raise();
     }
 
+    static DynamicUnit BuffAmount(AttributeStyle style) =>
+        GameData.GetBuffItemByAttributeType(style)?.attribute.value ?? DynamicUnit.Zero;
+
     void Rebase(HunterStat stat, DynamicUnit value)
     {
         stat.Base = value;
-        Recompute(stat);
-    }
-
-    // Equipment and pets can have kinds of attribute that a hunter has not: those change nothing.
-    void UpdateFrom(StatSource source, AttributeStyle style)
-    {
-        if (Array.Find(Stats, stat => stat.Style == style && stat.DrawsOn(source)) is not { } stat) return;
-        stat[source] = source switch
-        {
-            Equipment => TotalFromEquipment(style),
-            StatSource.Pet => TotalFromPets(style),
-            PassiveSkill => GameData.GetTotalAttributeFromPassiveSkillByStyle(style, SkillsData),
-            LethalSkill => GameData.GetTotaAttributeFromLethalSkillByStyle(style, SkillsData) + stat.LethalBase,
-            _ => stat[source],
-        };
         Recompute(stat);
     }
 }

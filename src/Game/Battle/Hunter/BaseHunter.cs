@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>A hunter in the field, the player's or a rival. He faces right; a scale of -1 turns all of him round.</summary>
+/// <summary>A hunter in the field, the player's or a rival. He faces right; a scale of -1 turns him round.</summary>
 public abstract partial class BaseHunter : Fighter
 {
     const float baseHealingRate = 0.05f, healingDuration = 5;
@@ -85,7 +85,7 @@ public abstract partial class BaseHunter : Fighter
 
     public void ResetExpression() => character.ResetExpression();
 
-    /// <summary>He regenerates on the stage's own bar only: not in the arena or the dungeon, which bring theirs.</summary>
+    /// <summary>He regenerates on the stage's own bar only: not in the arena or the dungeon.</summary>
     public void InitHealthBar(BaseHealthBar? bar)
     {
         hunterHealthBar = bar ?? HealthBarFactory.Instance.HunterHealthBar;

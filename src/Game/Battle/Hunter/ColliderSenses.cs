@@ -17,14 +17,16 @@ public sealed class ColliderSenses(Node hunter, int whatIsEnemy)
 
     public Vec Ahead => hunter.Scale.X < 0 ? Vec.Left : Vec.Right;
 
+    static Physics Physics => World.Current.Physics;
+
     public bool EnemyCheck() =>
-        World.Current.Physics.Ray(hunter.WorldPosition + enemyCheck, Ahead, distanceEnemyCheck, whatIsEnemy) is not null;
+        Physics.Ray(hunter.WorldPosition + enemyCheck, Ahead, distanceEnemyCheck, whatIsEnemy) is not null;
 
     /// <summary>The list is reused by the next swing.</summary>
     public List<Hitbox> Swing()
     {
         var box = new Box(hunter.WorldPosition + Ahead * (SwingReach / 2), Half: (SwingReach / 2, 2));
-        World.Current.Physics.Touching(box, whatIsEnemy, reached, MostHits);
+        Physics.Touching(box, whatIsEnemy, reached, MostHits);
         return reached;
     }
 }

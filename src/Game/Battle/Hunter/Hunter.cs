@@ -56,7 +56,8 @@ public sealed partial class Hunter : BaseHunter
     protected override DynamicUnit TotalFromEquipment(AttributeStyle style) =>
         GameData.GetTotalAttributeFromEquipmentByStyle(style, DataJS);
 
-    protected override DynamicUnit TotalFromPets(AttributeStyle style) => GameData.GetTotalAttributeFromPetByStyle(style);
+    protected override DynamicUnit TotalFromPets(AttributeStyle style) =>
+        GameData.GetTotalAttributeFromPetByStyle(style);
 
     protected override void OnWake()
     {

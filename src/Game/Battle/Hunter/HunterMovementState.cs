@@ -15,11 +15,12 @@ public sealed class HunterMovementState(BaseHunter hunter) : State(hunter.StateM
         UpdateSpeed();
     }
 
-    /// <summary>The pace is taken at the start of a run and when berserk switches; other changes wait for those.</summary>
+    /// <summary>The pace is taken at the start of a run and when berserk switches, and only then.</summary>
     public void UpdateSpeed()
     {
         moveSpeed = hunter.ApplyMoveSpeedForMovementState;
-        stateMachine.Animator.Set("moveSpeed", Math.Clamp(hunter.CurMoveSpeedAnim, BaseHunter.SlowestAnim, FastestAnim));
+        float animSpeed = Math.Clamp(hunter.CurMoveSpeedAnim, BaseHunter.SlowestAnim, FastestAnim);
+        stateMachine.Animator.Set("moveSpeed", animSpeed);
     }
 
     public override void LogicUpdate(float seconds)

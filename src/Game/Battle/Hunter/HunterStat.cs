@@ -49,7 +49,12 @@ sealed class HunterStat(AttributeStyle style, float start, params StatSource[] s
         var sum = Multiplies ? DynamicUnit.Zero : Base;
         foreach (var source in sources)
         {
-            bool counts = source switch { StatSource.Buff => IsBuffed, StatSource.LethalSkill => isBerserker, _ => true };
+            bool counts = source switch
+            {
+                StatSource.Buff => IsBuffed,
+                StatSource.LethalSkill => isBerserker,
+                _ => true,
+            };
             if (counts) sum += this[source];
         }
 

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Swings while an enemy is in front: at one target until it falls, or when berserk at all within reach.</summary>
+/// <summary>Swings while an enemy is in front: at one target until it falls, or when berserk at all in reach.</summary>
 public sealed class MeleeState(BaseHunter hunter) : State(hunter.StateMachine, "meleeAttack")
 {
     IDamageable? target;
