@@ -56,7 +56,21 @@ public sealed class RecoveryTests
     }
 
     [Fact]
-    public void Leaving_the_stage_ends_the_recovery_and_a_death_elsewhere_starts_none()
+    public void Entering_the_dungeon_while_dead_starts_no_stage_run_inside_it()
+    {
+        using var game = Sparring.Begin(level: 500);
+        Hunter.Kill();
+        game.UntilSees("Recover Time");
+
+        game.Press("Dungeon");
+        game.Wait(12);
+
+        Assert.True(Hunter.IsAlive);
+        Assert.Equal((SceneName.DungeonScene, GameType.Dungeon), (game.Scene, GameManager.Instance.curGameType));
+    }
+
+    [Fact]
+    public void Entering_the_arena_ends_the_recovery_and_a_death_there_starts_none()
     {
         using var game = Sparring.Begin();
         Hunter.Kill();

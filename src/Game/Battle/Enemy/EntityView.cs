@@ -35,7 +35,14 @@ public sealed class EntityView : Node
     public Node healthBarTrans { get; }
 
     /// <summary>The lower on the screen, the further in front.</summary>
-    public void Init() => (SortOrder, Tint) = ((int)Math.Ceiling(-WorldPosition.Y), Color.White);
+    public void Init()
+    {
+        (SortOrder, Tint) = ((int)Math.Ceiling(-WorldPosition.Y), Color.White);
+
+        // A very wide window sees the place where enemies appear.
+        Figure.Opacity = 0;
+        Figure.Tween().FadeTo(1, seconds: 0.4);
+    }
 
     /// <summary>Poses a figure that no state machine drives.</summary>
     public void SetState(EnemyStateEnum state)
