@@ -46,9 +46,9 @@ public abstract partial class BaseHunter : Fighter
     /// <summary>Where his pets stand, behind him.</summary>
     public IReadOnlyList<Node> PetPositions { get; } =
     [
-        new Node().At(-2.6, Field.Ground - 0.35),
-        new Node().At(-4, Field.Ground + 0.4),
-        new Node().At(-5.3, Field.Ground - 0.35),
+        new Node().At(-2.6, Field.Ground - 0.35).Sorted(Field.HunterOrder + 1),
+        new Node().At(-4, Field.Ground + 0.4).Sorted(Field.HunterOrder - 1),
+        new Node().At(-5.3, Field.Ground - 0.35).Sorted(Field.HunterOrder + 1),
     ];
 
     /// <summary>Whom his last swing chose, and so whom his pets attack.</summary>

@@ -11,8 +11,13 @@ public sealed partial class Hunter : BaseHunter
 
     static readonly WorldLocal<Hunter?> Slot = new(() => null);
 
-    public Hunter() : base(new MineHunterCharacter(), Field.Player, whatIsEnemy: Field.Foes) =>
+    readonly MyPetEntityMN myPets;
+
+    public Hunter() : base(new MineHunterCharacter(), Field.Player, whatIsEnemy: Field.Foes)
+    {
         this.Holding(lethalSkillInit, lethalWind, buffGlow);
+        myPets = new(this);
+    }
 
     public static Hunter Instance => Live ?? throw new InvalidOperationException("No hunter is alive.");
 
@@ -32,6 +37,7 @@ public sealed partial class Hunter : BaseHunter
         yield return Wait.Until(() => PetMN.Exists);
         yield return Wait.For(PetMN.Instance.LoadPetMN());
 
+        ShowPets();
         StartLoadAttributeHunter();
         StateMachine.Initialize(idleState);
     }
@@ -40,6 +46,12 @@ public sealed partial class Hunter : BaseHunter
     {
         ClientSC.Submit(Function.LoadHunterData);
         yield return Wait.Until(() => dataLoaded);
+    }
+
+    public void ShowPets()
+    {
+        myPets.ResetStatePet();
+        myPets.SetUpTargetMove(PetPositions);
     }
 
     public override void ResetHunter(BaseHealthBar? bar = null, Vec? position = null)
@@ -61,8 +73,15 @@ public sealed partial class Hunter : BaseHunter
 
     protected override void OnWake()
     {
-        if (Live is null) Slot.Value = World.Scenes.Keep(this);
-        else Destroy();
+        if (Live is not null)
+        {
+            Destroy();
+            return;
+        }
+        Slot.Value = World.Scenes.Keep(this);
+
+        // Beside him and not under him: they run on their own legs.
+        World.Scenes.Keep(myPets);
     }
 
     protected override void OnStart() => RegisterEvents();

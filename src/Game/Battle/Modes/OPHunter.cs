@@ -3,9 +3,16 @@ namespace Embertrail.Game;
 /// <summary>The arena opponent, built from his card. He has no buffs, never goes berserk and does not regenerate.</summary>
 public sealed class OPHunter : BaseHunter
 {
+    readonly PetEntityMN myPets;
     IReadOnlyList<Pet> pets = [];
 
-    public OPHunter() : base(new HunterCharacter(), Field.Foes, whatIsEnemy: Field.Player) => Scale = new(-1, 1);
+    public OPHunter() : base(new HunterCharacter(), Field.Foes, whatIsEnemy: Field.Player)
+    {
+        Scale = new(-1, 1);
+
+        // He never runs, so his pets can simply be carried along, and face where he does.
+        myPets = Add(new PetEntityMN(this));
+    }
 
     public void InitData(ArenaPlayerInfoData data)
     {
@@ -32,5 +39,6 @@ public sealed class OPHunter : BaseHunter
     void SetupPet(IEnumerable<PetJSData> datas)
     {
         pets = Pet.EquippedOf(datas);
+        myPets.ShowOnly(pets, PetPositions);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         hunterBtn.Clicked += panels.ShowHunterPanel;
         arenaBtn.Clicked += ShowArenaPanel;
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;
+        petBtn.Clicked += panels.ShowPetPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;
         settingBtn.Clicked += panels.ShowSettingPanel;
         buffBtn.Clicked += panels.ShowBuffPanel;

@@ -8,6 +8,7 @@ public sealed class PanelsUI : Canvas
     readonly BagPanel bagPanel;
     readonly WeaponChestPanel weaponCheckPanel;
     readonly HunterPanel hunterPanel;
+    readonly PetPanel petPanel;
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
     readonly SettingPanel settingPanel;
@@ -20,6 +21,7 @@ public sealed class PanelsUI : Canvas
         bagPanel = Add(new BagPanel());
         weaponCheckPanel = Add(new WeaponChestPanel());
         hunterPanel = Add(new HunterPanel());
+        petPanel = Add(new PetPanel());
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
         settingPanel = Add(new SettingPanel());
@@ -48,6 +50,8 @@ public sealed class PanelsUI : Canvas
         Loading.ShowLoading();
         hunterPanel.ShowPopup(HunterPanelTab.Level);
     }
+
+    public void ShowPetPanel() => petPanel.ShowPopup();
 
     public void ShowArenaPanel() => arenaPanel.ShowPanel();
 

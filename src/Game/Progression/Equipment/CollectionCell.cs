@@ -20,7 +20,7 @@ public abstract class CollectionCell : BaseTgItem
                 levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
                 equiped = Kit.Icon("ui/check", 46).Anchored(Anchor.TopRight, 2, 2).Hidden()),
             countSlider = Kit.Bar(out countValueSliderTxt, height: 32).Aligned(y: Align.End),
-            canUpgrade = Kit.Icon("ui/arrow-up", 42).Anchored(Anchor.BottomRight, -6, 0).With(new Bob()).Hidden());
+            canUpgrade = Kit.Icon("ui/arrow-up", 42).Anchored(Anchor.BottomRight, -6, 0).With(new Bobbing(amount: 10, speed: MathF.Tau)).Hidden());
     }
 
     /// <summary>Draws the cell as its <see cref="BaseTgItem.Status"/> has it.</summary>
@@ -39,17 +39,5 @@ public abstract class CollectionCell : BaseTgItem
     {
         selection.Active = isOn;
         base.OnChanged(isOn);
-    }
-
-    /// <summary>Shakes its node up and down for as long as it is shown.</summary>
-    sealed class Bob : Component
-    {
-        protected override void OnEnabled()
-        {
-            Node.Position = Vec.Zero;
-            Node.Tween()
-                .Drive(time => Node.Position = new(0, 10 * double.SinPi(2 * time)), seconds: 1, Ease.Linear)
-                .Loop();
-        }
     }
 }

@@ -69,6 +69,8 @@ public sealed partial class PetMN : Singleton<PetMN>
         ClientSC.On(this, Function.LoadPetMN, OnLoadPetMN);
         ClientSC.On(this, Function.LoadPetList, OnLoadPetList);
         ClientSC.On(this, Function.AddPet, OnAddPet);
+        PetMasteryPanel.OnATKMasteryUp.ListenWhileEnabled(this, ATKMasteryUp);
+        PetMasteryPanel.OnATKSpeedMasteryUp.ListenWhileEnabled(this, ATKSpeedMasteryUp);
     }
 
     void OnLoadPetList(JsonNode? reply)

@@ -11,13 +11,16 @@ public sealed class PreviewHunter : HunterCharacter
         new Node().At(1.6, -0.35).Sorted(1),
     ];
 
-    public PreviewHunter() => this.Holding(petTrans);
+    readonly PetEntityMN petMN = new();
+
+    public PreviewHunter() => this.Holding([.. petTrans, petMN]);
 
     public IReadOnlyList<Pet> pets { get; private set; } = [];
 
     public void SetupPet(IEnumerable<PetJSData> records)
     {
         pets = Pet.EquippedOf(records);
+        petMN.ShowOnly(pets, petTrans);
 
         // With no fight to follow, a pet is only its idling figure.
         foreach (var place in petTrans) place.DestroyChildren();

@@ -1,0 +1,54 @@
+namespace Embertrail.Game;
+
+/// <summary>A place in the hunter's row of pets: open, locked, or holding a pet.</summary>
+public sealed class PetEquipSlot : BaseTgItem
+{
+    const float Side = 128;
+
+    readonly ItemFace face;
+    readonly Image mark;
+    readonly Label levelTxt;
+    readonly Widget arrow;
+
+    public PetEquipSlot(int number, bool isLocked)
+    {
+        this.Named($"Slot {number}").Sized(Side).Holding(
+            face = new ItemFace(Side),
+            mark = Kit.Icon(default, 64),
+            levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
+            arrow = Kit.Icon("ui/pointer", 64).Anchored(Anchor.Top, 0, -44).With(new Bobbing(amount: 5, speed: 5)).Hidden());
+        Status = isLocked ? ItemTgStatus.Lock : ItemTgStatus.Default;
+        Refresh();
+    }
+
+    /// <summary>The pet that it holds; an emptied slot holds none.</summary>
+    public Pet? PetData { get; private set; }
+
+    public bool CanShaking
+    {
+        get => arrow.Active;
+        set => arrow.Active = value;
+    }
+
+    public void UpdateData(Pet pet)
+    {
+        (PetData, Status) = (pet, ItemTgStatus.Equiped);
+        Refresh();
+    }
+
+    public void DefaultSlot() => (PetData, Status) = (null, ItemTgStatus.Default);
+
+    public void LockSlot() => (PetData, Status) = (null, ItemTgStatus.Lock);
+
+    public override void OnChangeStatus() => Refresh();
+
+    public void Refresh()
+    {
+        if (PetData?.DataSO is { } row) face.Show(row.icon, row.quality, row.starCount);
+        else face.Clear();
+        levelTxt.Text = PetData is null ? "" : $"Lv.{PetData.Level}";
+        (mark.Active, mark.Art, mark.Opacity) = Status == ItemTgStatus.Lock
+            ? (true, "ui/lock", 1)
+            : (PetData is null, "fx/paw", 0.25f);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Embertrail.Game;
+
+/// <summary>The cell of one pet of the catalogue, owned or not. Its status is the pet's own.</summary>
+public sealed class PetUI : CollectionCell
+{
+    public PetUI(PetData row)
+    {
+        (PetData, Name) = (new Pet(row, status: ItemTgStatus.Lock), row.petName);
+        Refresh();
+    }
+
+    public Pet PetData { get; private set; }
+
+    public void UpdateData(Pet pet)
+    {
+        (PetData, Status) = (pet, pet.Status);
+        Refresh();
+    }
+
+    public void Refresh() =>
+        Show(PetData.DataSO.icon, PetData.DataSO.quality, PetData.DataSO.starCount, PetData.Level, PetData.Count);
+
+    public override void OnChangeStatus()
+    {
+        PetData.Status = Status;
+        Refresh();
+    }
+}

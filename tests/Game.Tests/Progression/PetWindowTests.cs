@@ -1,0 +1,109 @@
+namespace Embertrail.Game.Tests;
+
+public class PetWindowTests
+{
+    static GameDriver Owning(params string[] ids)
+    {
+        var game = GameDriver.InGame(account =>
+        {
+            (account.Wallet[DynamicCurrency.Soul], account.Wallet[DynamicCurrency.Oil]) = (new(900), new(900));
+            account.Wallet[Currency.Ruby] = 700;
+            account.Hunter.pets.AddRange(ids.Select(id => new PetJSData(id, 0, 2, ItemTgStatus.Default)));
+        });
+        game.Press("Pets");
+        return game;
+    }
+
+    static void Do(GameDriver game, string button, params string[] ids)
+    {
+        foreach (string id in ids)
+        {
+            game.Press(GameData.Instance.petSO.Find(id)!.petName);
+            game.Press(button, game.Find<PetUpgradePanel>());
+        }
+    }
+
+    static IEnumerable<string?> OnTheField(GameDriver game) => game.All<PetEntity>().Select(pet => pet.Data?.DataSO.id);
+
+    [Fact]
+    public void Eleven_pets_cost_ten_once_and_every_copy_is_kept()
+    {
+        using var game = Owning();
+        game.Press("Summon ×11");
+        game.Press("Confirm");
+        Assert.Equal(11, game.All<RewardContainer>().Count());
+        game.Press("OK");
+        game.Press("Summon ×11");
+        Assert.False(game.CanPress("Confirm"));
+
+        game.Restart();
+        Assert.Equal((200, 11), (UserData.ruby, PetMN.Instance.PetList.Sum(pet => pet.Count)));
+        Assert.DoesNotContain(PetMN.Instance.PetList, pet => pet.Status == ItemTgStatus.Lock);
+    }
+
+    [Fact]
+    public void Levels_and_mastery_are_paid_once_strengthen_the_hunter_and_outlast_a_restart()
+    {
+        using var game = Owning("fox");
+        var (attack, souls, oil) = (Hunter.Instance.CurATK, PetMN.Instance.Find("fox")!.DemonSoulCost, PetMN.Instance.ATKDevilOilCost);
+        game.Link.Forget();
+        Do(game, "Equip", "fox");
+        var equipped = Hunter.Instance.CurATK;
+        Do(game, "Level up", "fox");
+        Do(game, "Use copies", "fox", "fox");
+        game.Press("Mastery");
+        game.Press("Pet attack");
+        Assert.False(game.CanPress("Pet attack"));
+        Assert.Equal([-souls, -oil.value], game.Link.Sent(Function.UpdateCurrency).Select(spend => new DynamicUnit(spend.GetField(Schema.value))));
+
+        game.Restart();
+        var fox = PetMN.Instance.Find("fox")!;
+        Assert.Equal((2, 0, 1), (fox.Level, fox.Count, PetMN.Instance.PetATKMasteryLevel));
+        Assert.True(equipped > attack && Hunter.Instance.CurATK > equipped);
+        Assert.Equal(["fox"], OnTheField(game));
+    }
+
+    [Fact]
+    public void With_every_slot_taken_the_player_chooses_whom_to_replace_and_a_locked_slot_is_no_choice()
+    {
+        using var game = Owning("fox", "owl", "cat", "bat");
+        Do(game, "Equip", "fox", "owl", "cat", "bat");
+        game.Press("Slot 4");
+        Assert.True(PetPanel.Instance.isEquipingPet);
+
+        game.Press("Slot 2");
+        Assert.Equal(["fox", "bat", "cat"], OnTheField(game));
+        game.Restart();
+        Assert.Equal(["bat", "cat", "fox"], OnTheField(game).Order());
+    }
+
+    [Fact]
+    public void An_emptied_slot_forgets_its_pet_and_no_pet_is_doubled_after_the_dungeon()
+    {
+        using var game = Owning("fox", "owl", "cat");
+        Do(game, "Equip", "fox", "owl", "cat");
+        Do(game, "Unequip", "fox", "owl");
+        Do(game, "Equip", "owl");
+        game.Press("Slot 2");
+        Do(game, "Unequip", "owl");
+        Assert.Equal(["cat"], OnTheField(game));
+
+        foreach (string button in (string[])["Close", "Dungeon", "Leave", "Give up"]) game.Press(button);
+        game.Until(() => GameManager.Instance.curGameType == GameType.Normal);
+        game.Wait(0.1);
+        Assert.Equal(["cat"], OnTheField(game));
+    }
+
+    [Fact]
+    public void A_pet_keeps_up_with_the_hunter_and_strikes_his_target()
+    {
+        using var game = Owning("fox");
+        Do(game, "Equip", "fox");
+        var pet = game.Find<PetEntity>();
+        game.Until(() => game.Hardware.Sounds.ContainsKey("hit-pet"));
+
+        BuffManager.UpdateBuff(BuffType.MovementSpeed, minutes: 5);
+        game.Wait(120);
+        game.Until(() => pet.IsReachTarget, seconds: 10);
+    }
+}
