@@ -44,6 +44,7 @@ public sealed class SceneLoader
     /// <summary>Lets a node survive every load. It moves only then, as its scene may still be waking.</summary>
     public T Keep<T>(T node) where T : Node
     {
+        if (node.Parent is null) return kept.Add(node);
         survivors.Enqueue(node);
         return node;
     }

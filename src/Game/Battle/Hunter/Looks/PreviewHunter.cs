@@ -11,7 +11,7 @@ public sealed class PreviewHunter : HunterCharacter
         new Node().At(1.6, -0.35).Sorted(1),
     ];
 
-    readonly PetEntityMN petMN = new();
+    readonly PetEntityMN petMN = new PetEntityMN().Scaled(0.75);
 
     public PreviewHunter() => this.Holding([.. petTrans, petMN]);
 
@@ -21,12 +21,5 @@ public sealed class PreviewHunter : HunterCharacter
     {
         pets = Pet.EquippedOf(records);
         petMN.ShowOnly(pets, petTrans);
-
-        // With no fight to follow, a pet is only its idling figure.
-        foreach (var place in petTrans) place.DestroyChildren();
-        foreach (var (pet, place) in pets.Zip(petTrans))
-        {
-            place.Add(new Rig(pet.DataSO.model) { Scale = Vec.One * 0.75 });
-        }
     }
 }
