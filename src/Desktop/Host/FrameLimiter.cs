@@ -6,7 +6,7 @@ namespace Embertrail.Desktop;
 sealed class FrameLimiter
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
-    double last, due;
+    double last, due = double.NegativeInfinity;
 
     /// <summary>The seconds since this was last asked.</summary>
     public double Lap()

@@ -1,6 +1,6 @@
 namespace Embertrail.Desktop;
 
-/// <summary>The log of game and server, on the console and in a file that keeps only its last megabyte or two.</summary>
+/// <summary>The log of game and server, on the console and in a file that keeps its last megabyte or two.</summary>
 sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) : ILogger, ILoggerProvider
 {
     readonly Lock gate = new();
@@ -31,7 +31,10 @@ sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) 
     ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
 
     static StreamWriter Open(string path) =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        {
+            AutoFlush = true,
+        };
 
     void Keep(string line)
     {
@@ -51,7 +54,7 @@ sealed class Journal(string path, TextWriter console, long mostBytes = 1 << 20) 
 
     void Close()
     {
-        file.Dispose();
+        using var former = file;
         file = StreamWriter.Null;
     }
 }

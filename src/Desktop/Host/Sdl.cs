@@ -5,13 +5,18 @@ namespace Embertrail.Desktop;
 /// <summary>The few calls that MonoGame does not pass on from the SDL it ships.</summary>
 static unsafe partial class Sdl
 {
+    public const uint Video = 0x20;
     public const uint HiddenOrMinimised = 0x08 | 0x40;
 
     const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly, path));
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(FileName, assembly, path));
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     /// <summary>False when SDL has found no screen, or has fallen back on one that nobody can see.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy");
@@ -29,7 +34,7 @@ static unsafe partial class Sdl
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
-    public static partial int Start(uint parts = 0x20);
+    public static partial int Start(uint parts);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);

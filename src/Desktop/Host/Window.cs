@@ -17,7 +17,7 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_APP_NAME", "Embertrail");
-        if (IsHeadless || Sdl.Start() != 0 || !Sdl.HasDisplay)
+        if (IsHeadless || Sdl.Start(Sdl.Video) != 0 || !Sdl.HasDisplay)
             throw new StartupException("There is no display to open a window on.");
 
         loop = new() { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
@@ -62,7 +62,7 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
 
     bool IsMinimised => (Sdl.GetWindowFlags(loop.Window.Handle) & Sdl.HiddenOrMinimised) != 0;
 
-    /// <summary>Shows the window and plays until it is closed, whether or not it has the focus or can be seen.</summary>
+    /// <summary>Shows the window and plays until it is closed, also while it is unfocused or minimised.</summary>
     public void Run(Action<double> step, Action draw)
     {
         Sdl.SetMinimumSize(loop.Window.Handle, 640, 360);

@@ -8,7 +8,8 @@ namespace Embertrail.Desktop;
 static class Artwork
 {
     // Most likely first. Figures are parsed by the limb, as they come near.
-    static readonly string[] Likely = ["ui/", "icons/", "fx/", "gear/", "badges/", "flags/"];
+    static readonly string[] Likely =
+        ["app-icon", "backdrops/title", "logo", "ui/", "icons/", "fx/", "gear/", "badges/", "flags/"];
 
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
@@ -19,11 +20,16 @@ static class Artwork
     public static Task WarmUp() => Task.Run(() =>
     {
         foreach (string name in Likely.SelectMany(folder => Drawing.Names.Where(name => name.StartsWith(folder))))
-            if (((Art)name).Sprite is { } sprite) ShapesOf(sprite);
+            foreach (Art art in GradesOf(name))
+                if (art.Sprite is { } sprite) ShapesOf(sprite);
     });
 
     public static SKPicture ShapesOf(Sprite sprite) =>
         Parsed.GetOrAdd(sprite, sprite => new(() => Parse(sprite))).Value;
+
+    static IEnumerable<string> GradesOf(string name) => Drawing.Find(name) is { Grades: > 1 and var grades }
+        ? Enumerable.Range(1, grades).Select(grade => $"{name}@{grade}")
+        : [name];
 
     // Recorded anew in the picture's own coordinates, which also lets go of the parser's bulky model.
     static SKPicture Parse(Sprite sprite)

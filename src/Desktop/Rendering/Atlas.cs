@@ -9,7 +9,7 @@ namespace Embertrail.Desktop;
 sealed class Atlas : IDisposable
 {
     const int Across = 4, Side = 1024, LargestShared = 512 * 384;
-    const long IdleMilliseconds = 10_000;
+    const long IdleMilliseconds = 3000;
 
     readonly Texture2D texture;
     readonly (Shelves Room, List<Stamp> Stamps)[] drawers;

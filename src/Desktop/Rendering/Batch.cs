@@ -23,7 +23,7 @@ sealed class Batch(bool reversed)
         Quads = 0;
     }
 
-    /// <summary>Makes room for one more quad, which lies within the bounds, and gives its four corners to fill.</summary>
+    /// <summary>Makes room for a quad that lies within the bounds, and gives its four corners to fill.</summary>
     public Span<VertexPositionColorTexture> Add(Texture2D texture, Rect bounds, Rect clip)
     {
         // A change of clip needs a call of its own only once it cuts something.

@@ -36,7 +36,10 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
 
         var toWindow = Matrix3x2.CreateTranslation(-source.TopLeft) * Matrix3x2.CreateScale(target.Size / source.Size)
             * Matrix3x2.CreateTranslation(target.TopLeft) * transform;
-        foreach (var patch in stamp.Patches)
+
+        // Turned, the patches would let a pixel through here and there between them.
+        ReadOnlySpan<Patch> whole = [new(stamp.Area, IsSolid: false)];
+        foreach (var patch in transform.M12 == 0 ? stamp.Patches : whole)
             if (patch.Area.Intersect(source) is { IsEmpty: false } part)
                 Add(stamp, part, solid || patch.IsSolid, toWindow, tint);
     }

@@ -12,7 +12,7 @@ sealed class Raster : IDisposable
     readonly Rect frame;
     readonly SKRectI ink;
 
-    /// <param name="frame">What to rasterise. It is mapped onto whole pixels, so that tiles meet without a seam.</param>
+    /// <param name="frame">What to rasterise. It is mapped onto whole pixels, so tiles meet without a seam.</param>
     /// <param name="scale">Pixels per unit of the frame.</param>
     public Raster(Rect frame, Vector2 scale, Action<SKCanvas> paint, Edges? slice = null)
     {

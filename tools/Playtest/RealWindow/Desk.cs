@@ -24,6 +24,6 @@ static class Desk
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} {arguments[0]} failed.");
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} failed.");
     }
 }
