@@ -108,7 +108,8 @@ public sealed class AppearanceTests
         Assert.False(previews.ranking1.Active || previews.ranking3.Active);
     }
 
-    static IEnumerable<string> PetsOf(Rig hunter) => hunter.Tree().Skip(1).OfType<Rig>().Select(pet => pet.Figure.Name);
+    static IEnumerable<string> PetsOf(Rig hunter) =>
+        hunter.Tree().OfType<PetEntity>().Where(pet => pet.Active).Select(pet => $"{pet.Model?.Figure}");
 
     static string[] Outfit(Rig hunter) => [.. Slots.Select(slot => hunter.Worn(slot).Name)];
 }
