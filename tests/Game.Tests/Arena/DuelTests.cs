@@ -60,6 +60,28 @@ public class DuelTests
     }
 
     [Fact]
+    public void Both_sides_bring_their_pets_which_forget_the_opponent_afterwards()
+    {
+        using var game = GameDriver.InGame(account =>
+        {
+            account.Hunter.pets.Add(new("fox", 1, 0, ItemTgStatus.Equiped));
+            (account.Hunter.level, account.Arena.Offered) = (5, -4);
+        });
+        game.OpenLobby();
+        var opponent = game.Fight();
+        var pets = game.All<PetEntity>().OrderBy(pet => pet.WorldPosition.X);
+        Assert.Equal([Hunter.Instance, opponent], pets.Select(pet => pet.Owner));
+
+        game.Until(() => Hunter.Instance.CurrentEnemyTarget == opponent);
+        Hunter.Instance.Dead();
+        game.LeaveArena();
+        var health = opponent.CurHP;
+        game.Find<PetEntity>().Strike();
+
+        Assert.Equal(health, opponent.CurHP);
+    }
+
+    [Fact]
     public void Two_players_meet_each_others_hunters_as_strong_as_their_owners_pets_included()
     {
         using var ayla = GameDriver.InGame(Outfit("ninja", "dragon"));

@@ -75,6 +75,9 @@ public abstract partial class BaseHunter : Fighter
         WorldPosition = position ?? Vec.Zero;
         InitHealthBar(bar);
         ResetExpression();
+
+        // Or his pets would go on striking somebody from the last scene.
+        CurrentEnemyTarget = null;
     }
 
     public void ResetCurHP()
