@@ -32,7 +32,8 @@ public class DuelTests
         Assert.True(Hunter.Instance.IsAlive);
         Assert.Empty(game.All<ArenaPanel>());
 
-        static double Victories(Account account) => account.Quests.GetValueOrDefault(QuestID.A_WinnerArena)?.Progress ?? 0;
+        static double Victories(Account account) =>
+            account.Quests.GetValueOrDefault(QuestID.A_WinnerArena)?.Progress ?? 0;
     }
 
     [Theory]

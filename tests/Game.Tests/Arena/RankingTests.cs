@@ -62,7 +62,8 @@ public class RankingTests
         using var game = GameDriver.InGame();
         game.Press("Ranking");
         game.Until(() => game.All<PreviewHunter>().Count() == 3);
-        foreach (string button in (string[])["Region", "Last week", "Battle power", "Close", "Ranking"]) game.Press(button);
+        foreach (string button in (string[])["Region", "Last week", "Battle power", "Close", "Ranking"])
+            game.Press(button);
 
         Assert.Equal(
             ["0 2 0", "1 2 0", "1 1 0", "1 1 1", "1 1 1"],
@@ -96,5 +97,6 @@ public class RankingTests
     }
 
     static string? FlagIn(GameDriver game, RankRow row) => game.All<Image>(row)
-        .Where(image => !image.Art.IsNone).Select(image => image.Art.Name).FirstOrDefault(name => name.StartsWith("flags/"));
+        .Where(image => !image.Art.IsNone).Select(image => image.Art.Name)
+        .FirstOrDefault(name => name.StartsWith("flags/"));
 }

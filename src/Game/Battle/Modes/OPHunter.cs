@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The arena opponent, built from his card. He has no buffs, never goes berserk and does not regenerate.</summary>
+/// <summary>The arena opponent, built from his card. He has no buffs, berserk phase or regeneration.</summary>
 public sealed class OPHunter : BaseHunter
 {
     readonly PetEntityMN myPets;

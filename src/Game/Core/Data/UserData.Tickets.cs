@@ -44,7 +44,7 @@ public sealed partial class UserData
     {
         for (remainTime = seconds; remainTime > 0;)
         {
-            EventUpdateArenaTicketRemainTime.Raise($"{(int)(remainTime / 60)}:{(int)(remainTime % 60)}");
+            EventUpdateArenaTicketRemainTime.Raise(TimeText.Unpadded(remainTime));
             remainTime--;
             yield return Wait.Seconds(1);
         }

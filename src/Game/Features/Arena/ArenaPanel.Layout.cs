@@ -36,15 +36,15 @@ public sealed partial class ArenaPanel
         var controls = Kit.Row(
             tickets.Wide(270),
             addTicketBtn = Kit.IconButton("Add ticket", "ui/plus", Tone.Confirm, 76),
-            Kit.Row(Align.Centre, Kit.Quiet("Auto", Theme.Body), autoPlayTg = Kit.Switch("Auto-play")).Gapped(12).Grow(),
+            Kit.Row(Align.Centre, Kit.Quiet("Auto", Theme.Body), autoPlayTg = Kit.Switch("Auto-play")).Grow(),
             changeOPBtn = PricedButton("Change", Tone.Plain, GameData.GetIconCurrency(Currency.Ruby), ChangePrice),
             startBtn = PricedButton("Fight", Tone.Gold, TicketCounter.Icon, 1));
 
+        var match = Kit.Column(ring.Grow(), Kit.Row(mineInfo.Grow(), otherInfo.Grow()), controls).Gapped(14);
+
         Active = false;
         this.Holding(
-            Kit.Window("Arena", new(1720, 920), out backBtn, Kit.Row(
-                standing.Wide(370),
-                Kit.Column(ring.Grow(), Kit.Row(mineInfo.Grow(), otherInfo.Grow()), controls).Gapped(14).Grow()).Grow()),
+            Kit.Window("Arena", new(1720, 920), out backBtn, Kit.Row(standing.Wide(370), match.Grow()).Grow()),
             rankingPanel,
             rewardPanel,
             confirmBuyArenaTicketPanel);

@@ -22,9 +22,8 @@ public sealed class TicketCounter : Widget
 
     public void ShowCountAndTime()
     {
-        float seconds = UserData.Instance.remainTime;
         UpdateUITicketAmount(UserData.Instance.arenaTicket);
-        UpdateUIArenaTicketRemainTime($"{(int)(seconds / 60)}:{(int)(seconds % 60)}");
+        UpdateUIArenaTicketRemainTime(TimeText.Unpadded(UserData.Instance.remainTime));
     }
 
     protected override void OnEnabled()

@@ -15,7 +15,8 @@ public sealed partial class BreakRankPanel
     public BreakRankPanel()
     {
         Active = false;
-        regionTg.Padded(70, 4, 16, 16).Add(regionToggleImg = new Image().Sized(52, 36).Anchored(Anchor.Left).At(-50, 0));
+        regionToggleImg = new Image().Sized(52, 36).Anchored(Anchor.Left).At(-50, 0);
+        regionTg.Padded(70, 4, 16, 16).Add(regionToggleImg);
         list = Kit.ScrollColumn(out var rankHolder, empty: "No further players");
         rankItems = new(rankHolder, () => new(isMine: false));
         Add(Kit.Window("Leaderboard", new(1720, 920), out closePanelButton,

@@ -36,8 +36,8 @@ public sealed partial class BreakRankPanel : Widget
         regionToggleImg.Art = FlagOf(UserData.Instance.userCountry);
     }
 
-    static Art FlagOf(string country) =>
-        GameData.Instance.countryFlagSO.countryFlags.FirstOrDefault(row => $"{row.country}" == country)?.flag ?? Art.None;
+    static Art FlagOf(string country) => GameData.Instance.countryFlagSO.countryFlags
+        .FirstOrDefault(row => $"{row.country}" == country)?.flag ?? Art.None;
 
     static string GetSortValueByStage(JsonNode? entry) => new Stage(entry.GetField(Schema.stageInfo)).GetChapterTxt();
 
@@ -62,8 +62,10 @@ public sealed partial class BreakRankPanel : Widget
     void OnUpdateLeaderBoard(JsonNode? reply)
     {
         var (entries, myRank) = (reply.GetList(Schema.list), (int)(reply.GetField("myRank").AsNumber() ?? 0));
-        if (curCriteriaFilter == CriteriaFilter.Stage) ShowLeaderBoard(entries, myRank, GetSortValueByStage);
-        if (curCriteriaFilter == CriteriaFilter.BattlePower) ShowLeaderBoard(entries, myRank, GetSortValueByBattlePower);
+        if (curCriteriaFilter == CriteriaFilter.Stage)
+            ShowLeaderBoard(entries, myRank, GetSortValueByStage);
+        else if (curCriteriaFilter == CriteriaFilter.BattlePower)
+            ShowLeaderBoard(entries, myRank, GetSortValueByBattlePower);
         Loading.HideLoading();
     }
 

@@ -37,7 +37,7 @@ public sealed class RankingRewardPanel : Widget
 
     Image LeagueColumn(League league)
     {
-        LeagueReward[] rows = [.. Enumerable.Range(0, Podium.Places + 1).Select(rank => new LeagueReward(league, rank))];
+        var rows = Enumerable.Range(0, Podium.Places + 1).Select(rank => new LeagueReward(league, rank)).ToList();
         leagueRewards.AddRange(rows);
         return Kit.Well(Kit.Column([
             new Image("ui/halo", Kit.Icon(GameData.GetLeagueIconByLeague(league), 190)) { Color = Theme.Dusk }.Grow(),
