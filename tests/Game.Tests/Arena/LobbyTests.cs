@@ -119,8 +119,7 @@ public class LobbyTests
         game.Press("Auto-play");
         game.Fight().Dead();
         var countdown = game.Find<AutoPlayPanel>();
-        game.Until(() => game.TextsOf(countdown).Contains("1"));
-        game.Wait(0.96);
+        game.Until(() => game.TextsOf(countdown).Contains("0"));
         game.Link.Forget();
 
         game.LeaveArena();
