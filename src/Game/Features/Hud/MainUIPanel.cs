@@ -49,6 +49,8 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         petBtn.Clicked += panels.ShowPetPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;
+        chatBtn.Clicked += panels.ShowChatPanel;
+        profileBtn.Clicked += panels.ShowProfilePanel;
         settingBtn.Clicked += panels.ShowSettingPanel;
         buffBtn.Clicked += panels.ShowBuffPanel;
         dungeonBtn.Clicked += () => GameManager.Instance.StartDugeon();

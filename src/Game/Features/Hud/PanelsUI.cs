@@ -11,6 +11,8 @@ public sealed class PanelsUI : Canvas
     readonly PetPanel petPanel;
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
+    readonly ChatPanel chatPanel;
+    readonly ProfilePanel profilePanel;
     readonly SettingPanel settingPanel;
     readonly BuffPanel buffPanel;
 
@@ -24,6 +26,8 @@ public sealed class PanelsUI : Canvas
         petPanel = Add(new PetPanel());
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
+        chatPanel = Add(new ChatPanel());
+        profilePanel = Add(new ProfilePanel());
         settingPanel = Add(new SettingPanel());
         buffPanel = Add(new BuffPanel());
 
@@ -58,6 +62,10 @@ public sealed class PanelsUI : Canvas
     public void ShowBreakRankPanel() => breakRankPanel.Active = true;
 
     public void ShowMailboxPanel() => MailboxPanel.ShowMailboxPanel();
+
+    public void ShowChatPanel() => chatPanel.ShowPopup();
+
+    public void ShowProfilePanel() => profilePanel.ShowPopup();
 
     public void ShowSettingPanel() => settingPanel.ShowPopup();
 

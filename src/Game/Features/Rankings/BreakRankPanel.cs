@@ -36,8 +36,7 @@ public sealed partial class BreakRankPanel : Widget
         regionToggleImg.Art = FlagOf(UserData.Instance.userCountry);
     }
 
-    static Art FlagOf(string country) => GameData.Instance.countryFlagSO.countryFlags
-        .FirstOrDefault(row => $"{row.country}" == country)?.flag ?? Art.None;
+    static Art FlagOf(string country) => GameData.Instance.countryFlagSO.FlagOf(country);
 
     static string GetSortValueByStage(JsonNode? entry) => new Stage(entry.GetField(Schema.stageInfo)).GetChapterTxt();
 
