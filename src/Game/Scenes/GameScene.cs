@@ -12,5 +12,6 @@ public static class GameScene
         new HunterCam(),
         new MailboxMN(),
         new MainUIPanel(),
+        new TutorialMN(),
         new GameManager());
 }

@@ -20,9 +20,12 @@ sealed class Tour(Studio studio, string feature) : IDisposable
         return next;
     }
 
-    /// <summary>Follows a new player in the game scene, his account first edited as asked.</summary>
+    /// <summary>Follows a player in the game scene, past the tutorials, his account first edited as asked.</summary>
     public GameDriver NewGame(Action<Server.Account>? arrange = null) =>
-        Follow(new GameDriver(text: Fonts)).SignUp(arrange).LogIn().Start();
+        Follow(new GameDriver(text: Fonts)).SignUp(SkipTutorials + arrange).LogIn().Start();
+
+    static Action<Server.Account> SkipTutorials =>
+        account => account.Tutorial = new(int.MaxValue, IsFinished: true, IsRewardClaimed: true);
 
     /// <summary>Plays on for a moment, in which a window finishes popping in, and saves <c>name.png</c>.</summary>
     public void Shot(string name, double after = 0.5)

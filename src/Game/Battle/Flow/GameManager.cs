@@ -63,6 +63,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         yield return Wait.For(QuestManager.Instance.LoadData());
         Loading.HideLoading();
 
+        yield return Wait.Until(() => TutorialMN.Exists);
         yield return Wait.For(Hunter.LoadData());
         StartNorGame();
     }

@@ -44,6 +44,8 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         drawItemBtn.Clicked += panels.ShowDrawItemPanel;
         bagBtn.Clicked += panels.ShowBagPanel;
         weaponChestBtn.Clicked += panels.ShowWeaponCheckPanel;
+        questBtn.Clicked += panels.ShowQuestPanel;
+        loginRewardBtn.Clicked += panels.ShowLoginRewardPanel;
         hunterBtn.Clicked += panels.ShowHunterPanel;
         arenaBtn.Clicked += ShowArenaPanel;
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;

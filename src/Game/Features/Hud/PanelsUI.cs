@@ -7,6 +7,8 @@ public sealed class PanelsUI : Canvas
     readonly DrawItemMN drawItemPanel;
     readonly BagPanel bagPanel;
     readonly WeaponChestPanel weaponCheckPanel;
+    readonly QuestMNPanel questPanel;
+    readonly PanelLoginReward loginRewardPanel;
     readonly HunterPanel hunterPanel;
     readonly PetPanel petPanel;
     readonly ArenaPanel arenaPanel;
@@ -22,6 +24,8 @@ public sealed class PanelsUI : Canvas
         drawItemPanel = Add(new DrawItemMN());
         bagPanel = Add(new BagPanel());
         weaponCheckPanel = Add(new WeaponChestPanel());
+        questPanel = Add(new QuestMNPanel());
+        loginRewardPanel = Add(new PanelLoginReward());
         hunterPanel = Add(new HunterPanel());
         petPanel = Add(new PetPanel());
         arenaPanel = Add(new ArenaPanel());
@@ -48,6 +52,10 @@ public sealed class PanelsUI : Canvas
     public void ShowBagPanel() => bagPanel.ShowPopup();
 
     public void ShowWeaponCheckPanel() => weaponCheckPanel.ShowPopup();
+
+    public void ShowQuestPanel() => questPanel.ShowPopup();
+
+    public void ShowLoginRewardPanel() => loginRewardPanel.Show();
 
     public void ShowHunterPanel()
     {
