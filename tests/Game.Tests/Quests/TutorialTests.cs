@@ -22,7 +22,8 @@ public class TutorialTests
             Assert.False(game.Find<TutorialReminder>().isDoneTutorial);
             game.Press(button);
             Assert.Empty(game.All<TutorialTextBox>());
-            if (button != "BOSS") game.Press("Close");
+            game.Until(() => !Loading.IsShown);
+            game.Strike(Key.Escape);
 
             // The boss may win, and its notices cover the HUD for a while.
             game.Until(() => game.CanPress("Tutorial"));

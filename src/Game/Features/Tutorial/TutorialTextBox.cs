@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Embertrail.Game;
 
-/// <summary>A guide text beside a HUD button, with an arrow that bobs at it. Only its skip button takes clicks.</summary>
+/// <summary>A guide text beside a HUD button, with an arrow that bobs at it. Only "Skip" takes clicks.</summary>
 public sealed class TutorialTextBox : Widget
 {
     const double Stride = 120, ArrowDistance = 100, ArrowSwing = 20;
@@ -16,13 +16,13 @@ public sealed class TutorialTextBox : Widget
     {
         Button skipBtn;
 
-        // The clear margin at the sides keeps the plate off the HUD's columns of buttons.
+        // The clear margin keeps the plate off the HUD's columns of buttons, and low enough to show the fight.
         this.Hidden().Holding(
             textBox = Kit.Stack(Kit.Panel(Kit.Row(
                 Kit.Icon("icons/hud/tutorial", 84),
                 guideTxt = Kit.Paragraph("", 28).Grow(),
                 skipBtn = Kit.Button(Tone.Plain, Kit.Text("Skip", 26)).Sized(116, 68))))
-                .Sized(1200, 200).Padded(150, 26),
+                .Sized(1420, 200).Padded(150, 62, 150, 16),
             arrow = Kit.Stack(new Image("ui/pointer") { Rotation = 180 }).Sized(72, 84));
         skipBtn.Clicked += () => Active = false;
     }
@@ -52,7 +52,7 @@ public sealed class TutorialTextBox : Widget
         arrow.Tween().MoveBy(swing.X, swing.Y, seconds: 0.5, Ease.Linear).Loop(yoyo: true);
     }
 
-    /// <summary>Steps the box diagonally off the goal, toward the middle of the screen, and keeps it on screen.</summary>
+    /// <summary>Steps the box diagonally off the goal, toward the middle, and keeps it on screen.</summary>
     void PlaceBox(Widget goal)
     {
         var (rect, middle) = (goal.WindowRect, World.Ui.WindowSize / 2);
