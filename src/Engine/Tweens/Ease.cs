@@ -1,7 +1,7 @@
 namespace Embertrail.Engine;
 
 /// <summary>How a tween spends its time. The default starts briskly and settles.</summary>
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutSine, OutCubic, OutQuart, OutCirc, OutBack, OutBounce }
+public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutSine, OutCubic, OutQuart, OutQuint, OutCirc, OutBack, OutBounce }
 
 public static class Easing
 {
@@ -14,6 +14,7 @@ public static class Easing
         Ease.InOutSine => (1 - double.CosPi(t)) / 2,
         Ease.OutCubic => 1 - Math.Pow(1 - t, 3),
         Ease.OutQuart => 1 - Math.Pow(1 - t, 4),
+        Ease.OutQuint => 1 - Math.Pow(1 - t, 5),
         Ease.OutCirc => Math.Sqrt(1 - Math.Pow(1 - t, 2)),
         Ease.OutBack => 1 - Math.Pow(1 - t, 2) * (1 - 2.7 * t),
         Ease.OutBounce => Bounce(t),

@@ -11,6 +11,7 @@ public static class GameScene
         CombatFeedback.Build(),
         new HunterCam(),
         new MailboxMN(),
+        new ShopMN(),
         new MainUIPanel(),
         new TutorialMN(),
         new GameManager());

@@ -48,6 +48,8 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         loginRewardBtn.Clicked += panels.ShowLoginRewardPanel;
         hunterBtn.Clicked += panels.ShowHunterPanel;
         arenaBtn.Clicked += ShowArenaPanel;
+        miniGameBtn.Clicked += panels.ShowMiniGamePanel;
+        storeBtn.Clicked += panels.ShowStorePanel;
         breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         petBtn.Clicked += panels.ShowPetPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;

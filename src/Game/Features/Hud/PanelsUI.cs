@@ -11,6 +11,8 @@ public sealed class PanelsUI : Canvas
     readonly PanelLoginReward loginRewardPanel;
     readonly HunterPanel hunterPanel;
     readonly PetPanel petPanel;
+    readonly MiniGamePanel miniGamePanel;
+    readonly StorePanel storePanel;
     readonly ArenaPanel arenaPanel;
     readonly BreakRankPanel breakRankPanel;
     readonly ChatPanel chatPanel;
@@ -28,6 +30,8 @@ public sealed class PanelsUI : Canvas
         loginRewardPanel = Add(new PanelLoginReward());
         hunterPanel = Add(new HunterPanel());
         petPanel = Add(new PetPanel());
+        miniGamePanel = Add(new MiniGamePanel());
+        storePanel = Add(new StorePanel());
         arenaPanel = Add(new ArenaPanel());
         breakRankPanel = Add(new BreakRankPanel());
         chatPanel = Add(new ChatPanel());
@@ -66,6 +70,10 @@ public sealed class PanelsUI : Canvas
     public void ShowPetPanel() => petPanel.ShowPopup();
 
     public void ShowArenaPanel() => arenaPanel.ShowPanel();
+
+    public void ShowMiniGamePanel() => miniGamePanel.Active = true;
+
+    public void ShowStorePanel() => storePanel.Active = true;
 
     public void ShowBreakRankPanel() => breakRankPanel.Active = true;
 

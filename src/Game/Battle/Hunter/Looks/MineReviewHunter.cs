@@ -10,5 +10,6 @@ public sealed class MineReviewHunter : MineHunterCharacter
         CostumeMN.ResetCotumeEvent.ListenWhileEnabled(this, CheckCostumeToShow);
         WSkinMN.ReviewWSEvent.ListenWhileEnabled(this, ApplyWeaponSkin);
         WSkinMN.ResetWSEvent.ListenWhileEnabled(this, CheckCostumeToShow);
+        RouletteMiniGame.EventAttackReviewHunter.ListenWhileEnabled(this, EventAttack);
     }
 }

@@ -61,6 +61,10 @@ public static partial class Kit
 
     public static Image Icon(Art art, float size) => new Image(art).Sized(size);
 
+    /// <summary>Slowly turning beams, to set behind a prize.</summary>
+    public static Image Rays(Color color, float size) =>
+        new Image("fx/rays") { Color = color }.Sized(size).With(new Rotate(-360, timeRote: 40));
+
     /// <summary>Says that something waits behind a button.</summary>
     public static Image RedDot() => Icon("ui/dot", 38).Anchored(Anchor.TopRight).At(12, 12);
 

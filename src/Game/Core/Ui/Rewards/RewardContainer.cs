@@ -26,6 +26,8 @@ public sealed class RewardContainer : Widget
     public void Init(BaseItemData item) =>
         Init(GameData.GetIconItem(item.itemType, item.GetIndexType()), item.ToStringValue());
 
+    public void InitRoundReward(RoundReward round) => Init(round.GetIconSprite(), round.GetDynamicUnit());
+
     public void Init(IRewardData reward)
     {
         var (sprite, value) = (reward.GetIcon(), reward.GetValue());

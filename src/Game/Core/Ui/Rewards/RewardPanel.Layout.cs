@@ -15,7 +15,7 @@ public sealed partial class RewardPanel
                 viewMailBoxBtn = Kit.Button("Mailbox", Tone.Info).Wide(300).Hidden(),
                 confirmBtn = Kit.Button("OK", Tone.Confirm).Wide(300).OnKey(Key.Enter))));
 
-        dialog.Add(new Image("fx/rays") { Color = Theme.Gold.Faded(0.3f) }.Sized(1500).With(new Rotate(-360, timeRote: 40)));
+        dialog.Add(Kit.Rays(Theme.Gold.Faded(0.3f), 1500));
         dialog.Children[0].BringToFront();
 
         contentHolder.CentresRows = true;

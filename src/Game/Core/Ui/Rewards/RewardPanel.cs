@@ -45,10 +45,11 @@ public sealed partial class RewardPanel : Widget
     }
 
     /// <summary>The prize of one round of cards, which leads on to the mailbox.</summary>
-    public void ShowRewardFromMatchingMiniGame(Art icon, DynamicUnit value)
+    public void ShowRewardFromMatchingMiniGame(RoundReward round)
     {
         (confirmBtn.Active, viewMailBoxBtn.Active) = (false, true);
-        Show([value], (cell, amount) => cell.Init(icon, amount));
+        ShowPopup();
+        GetRewardContainer().InitRoundReward(round);
     }
 
     public static Art GetIcon(BagItem stack) => stack.type is ItemType.Currency or ItemType.DynamicCurrency or ItemType.Pet

@@ -1,0 +1,40 @@
+namespace Embertrail.Game;
+
+/// <summary>Holds the catalogue that the server sends, and asks before anything in it is bought.</summary>
+public sealed class ShopMN : Singleton<ShopMN>
+{
+    public static readonly Broadcast<ShopProductData> OnPurchase = new();
+
+    readonly RewardPanel rewardPanel = new();
+    readonly ConfirmPanel confirmPanel;
+
+    public ShopMN() => Add(new Canvas(Layer.Windows + 1, confirmPanel = new(rewardPanel), rewardPanel));
+
+    public IReadOnlyList<ShopProductData> ShopProducts { get; private set; } = [];
+    public bool IsLoaded { get; private set; }
+
+    protected override void OnEnabled()
+    {
+        ClientSC.On(this, Function.LoadAllProductsData, OnLoadAllProductsData);
+        OnPurchase.ListenWhileEnabled(this, confirmPanel.SetUpInfo);
+    }
+
+    protected override void OnStart()
+    {
+        Loading.ShowLoading();
+        ClientSC.Submit(Function.LoadAllProductsData);
+    }
+
+    void OnLoadAllProductsData(JsonNode? reply)
+    {
+        if (!reply.HasField())
+        {
+            ClientSC.LogMalformed(Function.LoadAllProductsData);
+            return;
+        }
+        ShopProducts = [.. reply.GetList().Select(product => new ShopProductData(product))];
+        World.Log.LogDebug("The store has {Count} products.", ShopProducts.Count);
+        Loading.HideLoading();
+        IsLoaded = true;
+    }
+}
