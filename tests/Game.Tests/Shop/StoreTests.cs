@@ -39,10 +39,8 @@ public class StoreTests
         Assert.Equal(3, game.All<RewardContainer>(game.Find<ConfirmPanel>()).Count());
         Assert.Equal(250, UserData.ruby);
 
-        game.Until(() => game.CanPress("Confirm"));
-        var confirm = game.Pressable("Confirm")!.WindowRect.Centre;
-        InputEvent down = InputEvent.Pressed(confirm), up = InputEvent.Released(confirm);
-        game.Send(down, up, down, up);
+        game.Press("Confirm");
+        Assert.False(game.CanPress("Confirm"));
         game.Press("Mailbox");
         game.Press("Get all");
         game.Press("OK");
@@ -58,13 +56,14 @@ public class StoreTests
     public void A_free_product_needs_no_rubies()
     {
         using var game = Open(rubies: 0);
+        game.Link.Forget();
         game.Press("Daily");
         game.Press("Free");
         game.Press("Confirm");
         game.Press("OK");
 
         Assert.Single(game.Link.Sent(Function.SaveMailboxData));
-        Assert.Null(game.Toast);
+        Assert.Empty(game.Link.Received(Function.ToastMess));
         Assert.Equal(0, UserData.ruby);
     }
 

@@ -163,7 +163,8 @@ public sealed partial class MatchingMiniGame : Widget
 
     /// <summary>One round: its times in seconds, its grid and its prize.</summary>
     public sealed record RoundData(
-        float initialDisplayTime, float playTime, int row, int colume, DynamicUnit rewardValue, DynamicCurrency currency)
+        float initialDisplayTime, float playTime, int row, int colume,
+        DynamicUnit rewardValue, DynamicCurrency currency)
     {
         public int Pairs => row * colume / 2;
     }

@@ -2,9 +2,7 @@ namespace Embertrail.Game;
 
 public sealed partial class ProductLayout
 {
-    const float Gap = 14;
-
-    readonly Label titleTxt = Kit.Heading("", 26), nameTxt = Kit.Text("", 40), descriptionTxt = Kit.Text("", 26);
+    readonly Label titleTxt = Kit.Heading("", 26), nameTxt = Kit.Text("", 36), descriptionTxt = Kit.Text("", 26);
     readonly Image iconImg = new("icons/shop/gift");
     readonly Row rewardContainerHolder = Kit.Row(Align.Centre).Gapped(8);
     readonly ValueButtonMN purcharseBtn = new() { Name = "Buy" };
@@ -26,7 +24,7 @@ public sealed partial class ProductLayout
     }
 
     Image Banner() => Plate(0xd8483e, across: 1, height: 212,
-        Kit.Stack(Kit.Rays(Theme.Gold.Faded(0.8f), 760).At(-470, 0)).Clipped().Spaced(-14, -9),
+        Kit.Stack(Kit.Rays(Theme.Gold.Faded(0.7f), 440).At(-480, 0)).Clipped().Spaced(-14, -9),
         Kit.Row(iconImg.Sized(196).Spaced(8, -10), Texts().Grow(), rewardContainerHolder, purcharseBtn.Wide(210)));
 
     Image Poster() => Plate(0x2f8fe0, across: 3, height: 664, Kit.Column(
@@ -41,10 +39,14 @@ public sealed partial class ProductLayout
         Kit.Column(Lit(Glow(), 190).Grow(), purcharseBtn).Gapped(0).Wide(220),
         Kit.Column(Texts().Grow(), rewardContainerHolder.Aligned(Align.Start)).Grow()).Gapped(22).Padded(2, 0, 0, 12));
 
-    Image Tile() => Plate(0x7a5cc8, across: 4, height: 372, Kit.Column(
-        nameTxt.Tall(46),
-        Lit(Glow(), 190).Holding(rewardContainerHolder.Anchored(Anchor.BottomRight)).Grow(),
-        purcharseBtn).Gapped(8).Padded(0, 4, 0, 8));
+    Image Tile()
+    {
+        nameTxt.Size = Theme.Body;
+        return Plate(0x7a5cc8, across: 4, height: 372, Kit.Column(
+            nameTxt.Tall(46),
+            Lit(Glow(), 190).Holding(rewardContainerHolder.Anchored(Anchor.BottomRight)).Grow(),
+            purcharseBtn).Gapped(8).Padded(0, 4, 0, 8));
+    }
 
     Image Strip() => Kit.Card(Kit.Row(
         Kit.Cell(Theme.Gold, iconImg.Spaced(14, 10, 14, 18)).Sized(144),
@@ -52,7 +54,7 @@ public sealed partial class ProductLayout
         rewardContainerHolder,
         purcharseBtn.Wide(210)).Gapped(26)).Sized(WidthOf(across: 1), 179);
 
-    static float WidthOf(int across) => (StorePanel.ShelfWidth + Gap) / across - Gap;
+    static float WidthOf(int across) => (StorePanel.ShelfWidth + StorePanel.CardGap) / across - StorePanel.CardGap;
 
     static Image Plate(int rgb, int across, float height, params IEnumerable<Node> face) =>
         Kit.Cell(Color.Hex(rgb), face).Padded(20, 14, 20, 18).Sized(WidthOf(across), height);

@@ -27,12 +27,12 @@ public sealed class ShopMN : Singleton<ShopMN>
 
     void OnLoadAllProductsData(JsonNode? reply)
     {
-        if (!reply.HasField())
+        if (reply.GetField("products") is not { } products)
         {
             ClientSC.LogMalformed(Function.LoadAllProductsData);
             return;
         }
-        ShopProducts = [.. reply.GetList().Select(product => new ShopProductData(product))];
+        ShopProducts = [.. products.AsList().Select(product => new ShopProductData(product))];
         World.Log.LogDebug("The store has {Count} products.", ShopProducts.Count);
         Loading.HideLoading();
         IsLoaded = true;

@@ -2,8 +2,8 @@ namespace Embertrail.Game;
 
 public sealed partial class StorePanel
 {
-    /// <summary>The width that a line of cards shares.</summary>
-    public const float ShelfWidth = 1210;
+    /// <summary>The width that a line of cards shares, and the room between them.</summary>
+    public const float ShelfWidth = 1210, CardGap = 14;
 
     readonly (ShopFilter Filter, ToggleItem Toggle)[] filterToggles =
     [
@@ -32,7 +32,7 @@ public sealed partial class StorePanel
         _ = new ToggleGroup(departments);
         departments[0].IsOn = true;
 
-        var content = new Flow { Gap = 14 };
+        var content = new Flow { Gap = CardGap };
         Add(Kit.Window("Store", out var closePanelButton, Kit.Row(
             Kit.Column([
                 .. departments,

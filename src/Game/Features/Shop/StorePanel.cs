@@ -39,9 +39,9 @@ public sealed partial class StorePanel : Widget
             ? subFilterToggles.Last(tab => tab.Toggle.IsOn).SubFilter
             : ShopSubFilter.None;
         tabMenu.Active = curShopSubFilter != ShopSubFilter.None;
-        shopProductPoolList.Show(
-            ShopMN.Instance.ShopProducts.Where(data => data.Filter == curShopFilter && data.SubFilter == curShopSubFilter),
-            (card, data) => card.Init(data));
+        var products = ShopMN.Instance.ShopProducts
+            .Where(data => data.Filter == curShopFilter && data.SubFilter == curShopSubFilter);
+        shopProductPoolList.Show(products, (card, data) => card.Init(data));
         productsPanel.ScrollToStart();
     }
 }
