@@ -70,7 +70,9 @@ public sealed class ArenaTests : ServerTest
         Assert.Equal((0, 600), Tickets(client));
         Assert.Equal([UpdateCurrency, UpdateTicketArena], client.Send(BuyArenaTicket));
         Assert.Equal(150, client.Rubies());
-        server.Time.Advance(TimeSpan.FromMinutes(24));
+        server.Time.Advance(TimeSpan.FromMinutes(12));
+        Assert.Equal([UpdateTicketArena, LoadDataArena], client.Send(LoadDataArena));
+        server.Time.Advance(TimeSpan.FromMinutes(12));
         Assert.Equal((3, 360), Tickets(server.LogIn()));
         server.Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal((10, 0), Tickets(server.LogIn()));

@@ -28,7 +28,7 @@ public sealed class RewardTests : ServerTest
         Assert.InRange(drops.Count, 3, 40);
         Assert.Equal(Enumerable.Range(1, drops.Count), drops.Select(drop => drop.count));
 
-        Assert.Equal([UpdateWeaponChest], client.Send(UpdateWeaponChest, drops[0].ToJson()));
+        Assert.Equal([UpdateWeaponChest], client.Send(UpdateWeaponChest, drops[^1].ToJson()));
         Assert.Equal(0, client.Ask(LoadWeaponChest).GetList(Schema.data).Single().GetInt(Schema.count));
         Assert.Equal(4, client.Hunter().equipments.Count);
     }
@@ -37,11 +37,11 @@ public sealed class RewardTests : ServerTest
     public void The_bag_stacks_what_the_stage_drops_and_is_emptied_without_a_credit()
     {
         var client = server.Join();
-        Dictionary<string, string> totals = [];
+        Dictionary<(int, int), string> totals = [];
         for (var drop = 0; drop < 300; drop++)
         {
             var stack = client.Ask(DropBagItem, new { map = 0, progress = 0 }).GetField(Schema.item);
-            totals[stack.GetStr(Schema.uID)] = $"{stack}";
+            totals[(stack.GetInt(Schema.type), stack.GetInt(Schema.quality))] = $"{stack}";
         }
 
         var bag = client.Ask(LoadBag).GetList(Schema.data);
@@ -52,6 +52,40 @@ public sealed class RewardTests : ServerTest
         Assert.All(bag.Skip(1), stack => Assert.Equal([UpdateBag], client.Send(UpdateBag, stack)));
         client.Send(DeleteData);
         Assert.Equal($"{bag[0]}", $"{client.Ask(LoadBag).GetList(Schema.data).Single()}");
+    }
+
+    [Fact]
+    public void What_drops_while_a_stack_is_being_opened_stays_and_is_announced_with_its_true_total()
+    {
+        var client = server.Join(arrange: account => Fill(account, 1234));
+        var (bag, chest) = (client.Ask(LoadBag).GetList(Schema.data), client.Ask(LoadWeaponChest).GetList(Schema.data));
+        server.Server.Arrange("hunter-one", account => Fill(account, 1734));
+
+        Assert.Equal(500, Open(UpdateBag, bag[0], DropBagItem).GetFloat(Schema.value));
+        Assert.Equal(new DynamicUnit(500), new BagItem(Open(UpdateBag, bag[1], DropBagItem)).dynamicValue);
+        var rest = Open(UpdateWeaponChest, chest[0], DropItem);
+        Assert.Equal(500, rest.GetInt(Schema.count));
+
+        Assert.Equal([UpdateWeaponChest], client.Send(UpdateWeaponChest, rest));
+        Assert.True(client.IsToasted(UpdateWeaponChest, new { uID = "chests:-5:one" }));
+        Assert.Equal([UpdateWeaponChest], client.Send(UpdateWeaponChest, chest[0]));
+        Assert.Equal(0, server.Read(account => account.Chest[0].count));
+
+        JsonNode? Open(Function update, JsonNode? stack, Function drop)
+        {
+            Assert.Equal([update, drop], client.Send(update, stack));
+            return client.Last(drop).GetField(Schema.item);
+        }
+
+        static void Fill(Account account, int amount)
+        {
+            account.Chest = [new() { uID = "chests", count = amount }];
+            account.Bag =
+            [
+                new() { uID = "rubies", type = ItemType.Currency, value = amount },
+                new() { uID = "souls", type = ItemType.DynamicCurrency, dynamicValue = new(amount) },
+            ];
+        }
     }
 
     [Fact]

@@ -5,6 +5,15 @@ internal static class Bank
 {
     private const string TooMuch = "You cannot hold any more of that.";
 
+    /// <summary>The refusal of a price, which names the currency as a player knows it.</summary>
+    public static string TooLittle(Enum currency) => "Not enough " + currency switch
+    {
+        Currency.EquipmentDrawTicket => "draw tickets.",
+        Currency.EquipmentDrawExp => "draw experience.",
+        DynamicCurrency.EnchancementStone => "enchantment stones.",
+        _ => $"{currency}.",
+    };
+
     public static void Update(Request request)
     {
         if (request[Schema.currencyType].Enum<CurrencyType>() == CurrencyType.Dynamic)
@@ -20,7 +29,7 @@ internal static class Bank
     public static void Change(this Request request, Currency currency, float amount)
     {
         var total = request.Account.Wallet[currency] += amount;
-        Require(total >= 0, $"Not enough {currency}.");
+        Require(total >= 0, TooLittle(currency));
         Require(float.IsFinite(total), TooMuch);
         request.Push(Function.UpdateCurrency, new Cost(total, currency).toJson());
     }
@@ -28,7 +37,7 @@ internal static class Bank
     public static void Change(this Request request, DynamicCurrency currency, DynamicUnit amount)
     {
         var total = request.Account.Wallet[currency] += amount;
-        Require(total >= 0, $"Not enough {currency}.");
+        Require(total >= 0, TooLittle(currency));
         Require(total.IsFinite, TooMuch);
         request.Push(Function.UpdateCurrency, new DynamicCost(total, currency).toJson());
     }

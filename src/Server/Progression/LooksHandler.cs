@@ -29,9 +29,8 @@ internal sealed class LooksHandler(
         var look = looks[request[Schema.ID].OneOf(looks.Keys)];
         Require(!owned(request.Account).Contains(look.Id), "You have that already.");
         Require(!look.IsComingSoon, "That is not on sale yet.");
-        Require(
-            request.Account.Wallet[look.SkinCost.currency] >= look.SkinCost.value,
-            $"Not enough {look.SkinCost.currency}.");
+        var price = look.SkinCost;
+        Require(request.Account.Wallet[price.currency] >= price.value, Bank.TooLittle(price.currency));
         owned(request.Account).Add(look.Id);
         request.Succeed(new JsonObject().AddField(Schema.ID, look.Id));
     }

@@ -8,27 +8,35 @@ internal sealed class DropHandler(Tables tables, Random random)
     /// <summary>The most pieces or pets in a stack, so that opening it fits one frame.</summary>
     public const int MaxStack = 9999;
 
-    public static void LoadBag(Request request) =>
-        request.Reply(Schema.data, request.Account.Bag.ToJsonArray(stack => stack.ToJson()));
+    public static void LoadBag(Request request) => request.Reply(Schema.data, request.Account.Bag.ToJsonArray(View));
 
     public static void LoadChest(Request request) =>
-        request.Reply(Schema.data, request.Account.Chest.ToJsonArray(stack => stack.ToJson()));
+        request.Reply(Schema.data, request.Account.Chest.ToJsonArray(View));
 
     // No credit for either kind of stack: the client sends what it found inside.
     public static void EmptyBagStack(Request request)
     {
-        var id = request[Schema.uID].Text();
-        var stack = request.Account.Bag.Owned(owned => owned.uID == id);
-        (stack.value, stack.dynamicValue) = (0, DynamicUnit.Zero);
-        request.Reply(Schema.item, stack.ToJson());
+        var opened = StackId.Read(request[Schema.uID]);
+        var stack = request.Account.Bag.Owned(owned => owned.uID == opened.Name);
+        if (stack.type == ItemType.DynamicCurrency)
+        {
+            var rest = stack.dynamicValue - new DynamicUnit(opened.Held, opened.Unit);
+            stack.dynamicValue = rest > 0 ? rest : DynamicUnit.Zero;
+        }
+        else
+        {
+            stack.value = Math.Max(stack.value - opened.Held, 0);
+        }
+
+        AnswerOpening(request, Function.DropBagItem, View(stack), stack.value > 0 || stack.dynamicValue > 0);
     }
 
     public static void EmptyChestStack(Request request)
     {
-        var id = request[Schema.uID].Text();
-        var stack = request.Account.Chest.Owned(owned => owned.uID == id);
-        stack.count = 0;
-        request.Reply(Schema.item, stack.ToJson());
+        var opened = StackId.Read(request[Schema.uID]);
+        var stack = request.Account.Chest.Owned(owned => owned.uID == opened.Name);
+        stack.count = (int)Math.Max(stack.count - opened.Held, 0);
+        AnswerOpening(request, Function.DropItem, View(stack), stack.count > 0);
     }
 
     public void Kill(Request request)
@@ -62,7 +70,25 @@ internal sealed class DropHandler(Tables tables, Random random)
         if (hat.Count > 0)
         {
             var (drop, odds) = hat[random.Next(hat.Count)];
-            request.Reply(Schema.item, Stack(request.Account.Bag, drop, odds.AmountAt(ground)).ToJson());
+            request.Reply(Schema.item, View(Stack(request.Account.Bag, drop, odds.AmountAt(ground))));
+        }
+    }
+
+    private static JsonObject View(BagItem stack) => Stamp(stack.ToJson(), stack.type == ItemType.DynamicCurrency
+        ? new StackId(stack.uID, stack.dynamicValue.Value, stack.dynamicValue.Unit)
+        : new StackId(stack.uID, stack.value));
+
+    private static JsonObject View(WeaponChestItem stack) => Stamp(stack.ToJson(), new StackId(stack.uID, stack.count));
+
+    private static JsonObject Stamp(JsonObject stack, StackId id) => stack.SetField(Schema.uID, id.ToString());
+
+    // A drop that crossed the opening stays. It was announced with a total that is now too high, so it is told again.
+    private static void AnswerOpening(Request request, Function drop, JsonObject stack, bool hasRest)
+    {
+        request.Reply(Schema.item, stack);
+        if (hasRest)
+        {
+            request.Push(drop, new JsonObject().AddField(Schema.item, stack));
         }
     }
 
@@ -98,6 +124,6 @@ internal sealed class DropHandler(Tables tables, Random random)
             owned => (owned.quality, owned.type, owned.star) == (quality, type, star),
             new WeaponChestItem { uID = $"{quality}-{type}-{star}", quality = quality, type = type, star = star });
         stack.count = Math.Min(stack.count + 1, MaxStack);
-        request.Push(Function.DropItem, new JsonObject().AddField(Schema.item, stack.ToJson()));
+        request.Push(Function.DropItem, new JsonObject().AddField(Schema.item, View(stack)));
     }
 }

@@ -9,7 +9,7 @@ internal sealed class ArenaHandler(ArenaRules rules, Roster roster, Tickets tick
 
     public void Load(Request request)
     {
-        var standing = tickets.Refill(request.Account.Arena, request.Now);
+        var standing = tickets.CatchUp(request);
         request.Reply(new JsonObject()
             .AddField(Schema.data, AddStanding([], standing))
             .AddField(Schema.league, new JsonObject().AddField(Schema.league, rules.LeagueOf(standing).League)));

@@ -13,15 +13,14 @@ internal sealed class Tickets(ArenaRules rules)
 
     public void Buy(Request request)
     {
-        var standing = Refill(request.Account.Arena, request.Now);
+        var standing = CatchUp(request);
         Require(standing.Tickets < ArenaStanding.MaxTickets, "Your tickets are full.");
         request.Change(Currency.Ruby, -Price);
         standing.Tickets++;
         Recount(request);
     }
 
-    public void RequireOne(Request request) =>
-        Require(Refill(request.Account.Arena, request.Now).Tickets > 0, "You have no arena ticket.");
+    public void RequireOne(Request request) => Require(CatchUp(request).Tickets > 0, "You have no arena ticket.");
 
     public void Spend(Request request)
     {
@@ -43,12 +42,25 @@ internal sealed class Tickets(ArenaRules rules)
         request.Push(Function.UpdateTicketArena, update);
     }
 
-    public ArenaStanding Refill(ArenaStanding standing, DateTimeOffset now)
+    /// <summary>The player's standing with the tickets that have come meanwhile, of which he is told.</summary>
+    public ArenaStanding CatchUp(Request request)
+    {
+        var standing = request.Account.Arena;
+        var before = standing.Tickets;
+        Refill(standing, request.Now);
+        if (standing.Tickets != before)
+        {
+            Recount(request);
+        }
+
+        return standing;
+    }
+
+    private void Refill(ArenaStanding standing, DateTimeOffset now)
     {
         var earned = (int)Math.Clamp((now - standing.RefillStart) / Interval, 0, ArenaStanding.MaxTickets);
         standing.Tickets = Math.Min(standing.Tickets + earned, ArenaStanding.MaxTickets);
         var startsAfresh = standing.Tickets == ArenaStanding.MaxTickets || standing.RefillStart > now;
         standing.RefillStart = startsAfresh ? now : standing.RefillStart + earned * Interval;
-        return standing;
     }
 }

@@ -38,7 +38,8 @@ public sealed class SharedWidgetTests : IDisposable
     {
         var button = Show(new ValueButtonMN());
         int listeners = UserData.UpdateRubyAction.ListenerCount;
-        foreach (var method in (PaymentMethod[])[PaymentMethod.InGameCurrency, PaymentMethod.Free, PaymentMethod.InGameCurrency])
+        PaymentMethod[] methods = [PaymentMethod.InGameCurrency, PaymentMethod.Free, PaymentMethod.InGameCurrency];
+        foreach (var method in methods)
         {
             button.UpdateListCost(new Cost(1e6f, Currency.Ruby), method);
             UserData.UpdateRubyAction.Raise(UserData.ruby);
@@ -63,7 +64,8 @@ public sealed class SharedWidgetTests : IDisposable
     public void The_reward_popup_keeps_units_gathers_until_closed_and_then_reuses_its_cells()
     {
         var popup = Show(new RewardPanel());
-        IEnumerable<string> Counts() => game.All<RewardContainer>().SelectMany(game.All<Label>).Select(label => label.Text);
+        IEnumerable<string> Counts() =>
+            game.All<RewardContainer>().SelectMany(game.All<Label>).Select(label => label.Text);
 
         popup.ShowRewards([new Reward(RewardType.Gold, new(2500))]);
         popup.ShowRewards(new BuffItemData(ItemType.Buff, 1, BuffType.ATK, 7200), showMailBox: true);

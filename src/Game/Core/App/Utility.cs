@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Embertrail.Game;
 
-/// <summary>Small conversions of times, numbers and texts.</summary>
+/// <summary>Small helpers for times, numbers, texts and pictures.</summary>
 public static partial class Utility
 {
     static ILogger Log => World.Current.Log;
@@ -39,6 +39,12 @@ public static partial class Utility
     public static string Ellipse(string text, int length) => text.Length > length ? text[..length] + "..." : text;
 
     public static List<string> jsonToList(JsonNode? json) => [.. json.AsList().Select(item => item?.ToString() ?? "")];
+
+    /// <summary>Everything under a node, each child before its own children.</summary>
+    public static IEnumerable<Node> GetChildren(Node node) => node.Tree().Skip(1);
+
+    /// <summary>A material is a tint here, and a node's tint reaches every picture under it.</summary>
+    public static void ChangeMaterial(Color material, Node node) => node.Tint = material;
 
     public static Art StringToSprite(string base64) => Art.FromPng(Convert.FromBase64String(base64));
 

@@ -82,6 +82,9 @@ public sealed partial class GameData(Catalogue catalogue) : Singleton<GameData>
     public static DynamicUnit ValuePerLevel(int level, float baseCost, float growth) =>
         new(CostCurve.At(level, baseCost, growth));
 
+    public static DynamicUnit GetDemonSoulCostPerLevel(int level, float requiredStart, float growth) =>
+        ValuePerLevel(level, requiredStart, growth);
+
     static EquipmentDataSO Piece(IReadOnlyList<EquipmentDataSO> rows, string? id) =>
         RowOrFirst(rows, row => row.id == id);
 

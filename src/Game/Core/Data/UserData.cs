@@ -37,6 +37,14 @@ public sealed partial class UserData : Singleton<UserData>
         dataLoaded = true;
     }
 
+    public void UpdateUserNickname(string nickname) => playerName = nickname;
+
+    public void UpdateUserCountry(string country) => userCountry = country;
+
+    public void UpdateUserBadgeIcon(string icon) => userBadgeIcon = icon;
+
+    public void UpdateUserBadgeFrame(string frame) => userBadgeFrame = frame;
+
     public JsonObject ToJson()
     {
         var json = new JsonObject()

@@ -49,8 +49,11 @@ public sealed class ClientSC : Singleton<ClientSC>
     /// <summary>Notes a payload that its handler could not use. The payload itself is never logged.</summary>
     public static void LogMalformed(Function func) => World.Log.LogWarning("Ignored a malformed {Event}.", func);
 
-    protected override void OnStart() =>
-        (World.Device.Display.FrameRate, World.Device.Display.KeepAwake) = (BootFrameRate, true);
+    protected override void OnStart()
+    {
+        World.Device.Display.FrameRate = BootFrameRate;
+        World.Device.Display.KeepAwake = true;
+    }
 
     protected override void OnFrame(float seconds)
     {

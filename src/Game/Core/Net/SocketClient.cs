@@ -30,8 +30,7 @@ public sealed class SocketClient(ITransport transport, ILogger log) : IDisposabl
     public void Poll(double seconds)
     {
         now = seconds;
-        if (connection is null && now >= nextAttempt)
-            (connection, openedAt, lastHeard, patience) = (transport.Connect(), now, now, HandshakePatience);
+        if (connection is null && now >= nextAttempt) Open();
 
         while (connection is not null && connection.TryReceive(out string? frame))
         {
@@ -47,6 +46,13 @@ public sealed class SocketClient(ITransport transport, ILogger log) : IDisposabl
     {
         connection?.Dispose();
         connection = null;
+    }
+
+    void Open()
+    {
+        connection = transport.Connect();
+        openedAt = lastHeard = now;
+        patience = HandshakePatience;
     }
 
     void Handle(Packet packet)
@@ -81,7 +87,8 @@ public sealed class SocketClient(ITransport transport, ILogger log) : IDisposabl
     void Join(string given)
     {
         bool lost = pid != "" && given != "" && given != pid;
-        (pid, joined) = (given, true);
+        pid = given;
+        joined = true;
         if (lost) SessionLost?.Invoke();
         if (connection is not null) Received?.Invoke(Function.connect, null);
     }

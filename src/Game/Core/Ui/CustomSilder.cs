@@ -15,9 +15,17 @@ public class CustomSilder : Widget
 
     public Slider slider { get; }
 
-    public virtual void InitValue(DynamicUnit max, DynamicUnit cur) => Show((cur / (maxValue = max)).FloatValue, cur);
+    public virtual void InitValue(DynamicUnit max, DynamicUnit cur)
+    {
+        maxValue = max;
+        Show((cur / max).FloatValue, cur);
+    }
 
-    public virtual void InitValue(float max, float cur) => Show(cur / (maxFloatValue = max), cur);
+    public virtual void InitValue(float max, float cur)
+    {
+        maxFloatValue = max;
+        Show(cur / max, cur);
+    }
 
     public virtual void UpdateValue(DynamicUnit cur)
     {

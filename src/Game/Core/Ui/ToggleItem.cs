@@ -9,7 +9,8 @@ public class ToggleItem : Toggle
 
     public ToggleItem(string label, params Node[] pages) : base(Theme.ButtonArt(Tone.Plain))
     {
-        (OnArt, OBs) = (Theme.ButtonArt(Tone.Gold), pages);
+        OnArt = Theme.ButtonArt(Tone.Gold);
+        OBs = pages;
         this.Tall(76).Padded(16, 4, 16, 16).Add(text = Kit.Text(label));
         Show(false);
     }

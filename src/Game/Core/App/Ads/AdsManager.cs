@@ -27,11 +27,12 @@ public static class AdsInitializer
 {
     public static void Initialize(IAdService service)
     {
-        var (settings, log) = (AdSettings.Current, World.Current.Log);
         if (service.IsInitialized) return;
+        var settings = AdSettings.Current;
+        var log = World.Current.Log;
         service.Initialize(settings.gameId, settings.testMode,
             () => log.LogDebug("Ads initialized"),
-            failure => log.LogWarning("Ads initialization failed: {Error} - {Message}", failure.Error, failure.Message));
+            fault => log.LogWarning("Ads initialization failed: {Error} - {Message}", fault.Error, fault.Message));
     }
 }
 
@@ -40,7 +41,7 @@ public sealed class BannerAds(IAdService service, Anchor bannerPosition = Anchor
 {
     public void LoadBanner() => service.Load(AdSettings.Current.bannerUnit,
         () => World.Current.Log.LogDebug("Banner loaded"),
-        failure => World.Current.Log.LogWarning("Banner Error: {Message}", failure.Message));
+        fault => World.Current.Log.LogWarning("Banner Error: {Message}", fault.Message));
 
     public void ShowBannerAd() => service.ShowBanner(AdSettings.Current.bannerUnit, bannerPosition);
 
@@ -63,14 +64,14 @@ static class LoggedAds
     public static void LoadLogged(this IAdService service, string unit, Action onLoaded)
     {
         Log.LogDebug("Loading Ad: {Unit}", unit);
-        service.Load(unit, onLoaded, failure =>
-            Log.LogWarning("Error loading Ad Unit: {Unit} - {Error} - {Message}", unit, failure.Error, failure.Message));
+        service.Load(unit, onLoaded, fault =>
+            Log.LogWarning("Error loading Ad Unit: {Unit} - {Error} - {Message}", unit, fault.Error, fault.Message));
     }
 
     public static void ShowLogged(this IAdService service, string unit, Action<AdOutcome> onEnded)
     {
         Log.LogDebug("Showing Ad: {Unit}", unit);
-        service.Show(unit, onEnded, failure =>
-            Log.LogWarning("Error showing Ad Unit {Unit}: {Error} - {Message}", unit, failure.Error, failure.Message));
+        service.Show(unit, onEnded, fault =>
+            Log.LogWarning("Error showing Ad Unit {Unit}: {Error} - {Message}", unit, fault.Error, fault.Message));
     }
 }

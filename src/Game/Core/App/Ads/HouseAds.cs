@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Our own advertising service: a full-screen card with a countdown. It contacts nobody, and is always ready.</summary>
+/// <summary>Our own advertising service: a card with a countdown, which is always ready and contacts nobody.</summary>
 public sealed partial class HouseAds : Canvas, IAdService
 {
     Action<AdOutcome>? onEnded;
@@ -34,8 +34,11 @@ public sealed partial class HouseAds : Canvas, IAdService
         screen.Run(CountDown());
     }
 
-    public void ShowBanner(string unit, Anchor position) =>
-        (banner.Anchored(position).Active, bannerTxt.Text) = (true, NextCard().text);
+    public void ShowBanner(string unit, Anchor position)
+    {
+        bannerTxt.Text = NextCard().text;
+        banner.Anchored(position).Active = true;
+    }
 
     public void HideBanner() => banner.Active = false;
 

@@ -21,7 +21,7 @@ public enum AdOutcome { Skipped, Completed, Unknown }
 
 public sealed record AdFailure(string Error, string Message);
 
-/// <summary>The names by which the game is known to the advertising service, and the cards of our own service.</summary>
+/// <summary>The names by which an advertising service knows the game, and the cards of our own service.</summary>
 [TableFile("ads.json")]
 public sealed record AdSettings(
     string gameId, bool testMode, string bannerUnit, string interstitialUnit, string rewardedUnit, int seconds,

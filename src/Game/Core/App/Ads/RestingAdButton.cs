@@ -28,8 +28,9 @@ public class RestingAdButton : Widget
     public void LoadData()
     {
         string expiry = Preferences.GetString(eventName);
+        var left = expiry == "" ? TimeSpan.Zero : Utility.LocalTime(expiry) - Clock.LocalNow;
         resetTimeCoroutine?.Stop();
-        resetTimeCoroutine = Run(CountDown(expiry == "" ? 0 : (Utility.LocalTime(expiry) - Clock.LocalNow).TotalSeconds));
+        resetTimeCoroutine = Run(CountDown(left.TotalSeconds));
     }
 
     public void OnDoneAd()

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Shows one rewarded advertisement and reports how it ended. Its owner decides when it may be pressed again.</summary>
+/// <summary>Shows a rewarded advertisement and reports how it ended. Its owner makes it pressable again.</summary>
 public sealed class RewardedAdsButton : Button
 {
     bool isLoaded;
@@ -18,6 +18,8 @@ public sealed class RewardedAdsButton : Button
 
     /// <summary>A button whose advertisement never loaded stays as it is.</summary>
     public void SetInteracteble(bool status) => Interactable = status && isLoaded;
+
+    public void AddListener(Action action) => Clicked += action;
 
     public void LoadAd() => AdsManager.Live?.Service.LoadLogged(AdUnitId, () => Interactable = isLoaded = true);
 

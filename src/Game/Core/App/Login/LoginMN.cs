@@ -31,12 +31,10 @@ public sealed partial class LoginMN : Singleton<LoginMN>
     {
         OnAccepted(Function.UserLogin, OnLogin);
         OnAccepted(Function.UpdateUserNickName, OnUpdateUserName);
-        OnAccepted(Function.UserRegister, _ => Conclude("Sign Up Sucessful", next: loginPanel));
-        OnAccepted(Function.CheckVerifyEmailCode, _ => Conclude("Email successfully verified!"));
-        OnAccepted(Function.ChangeNewPassword, _ => Conclude("Password successfully changed!"));
-        OnAccepted(
-            Function.GetVerifyEmailCode,
-            _ => PopupMN.ShowToast("Email verication code successfully sent to your email!"));
+        OnAccepted(Function.UserRegister, OnSignUp);
+        OnAccepted(Function.GetVerifyEmailCode, OnEmailVerificationCodeReceived);
+        OnAccepted(Function.CheckVerifyEmailCode, OnEmailVerificationCodeCheck);
+        OnAccepted(Function.ChangeNewPassword, OnPasswordChanged);
     }
 
     protected override void OnStart() => LoggedIn.Value = false;
@@ -91,6 +89,15 @@ public sealed partial class LoginMN : Singleton<LoginMN>
         ReportLogin();
         SceneMN.LoadScene(SceneName.StartScene);
     }
+
+    void OnSignUp(JsonNode? reply) => Conclude("Sign Up Sucessful", next: loginPanel);
+
+    static void OnEmailVerificationCodeReceived(JsonNode? reply) =>
+        PopupMN.ShowToast("Email verication code successfully sent to your email!");
+
+    void OnEmailVerificationCodeCheck(JsonNode? reply) => Conclude("Email successfully verified!");
+
+    void OnPasswordChanged(JsonNode? reply) => Conclude("Password successfully changed!");
 
     static void ReportLogin()
     {

@@ -26,8 +26,7 @@ public sealed record BaseAttribute(
         };
     }
 
-    public Attribute At(int level) =>
-        new(style, GetValueAttributeByLevel(level)) { detail = detail, isPercent = isPercent };
+    public Attribute At(int level) => new(this) { value = GetValueAttributeByLevel(level) };
 
     /// <summary>The same attribute, stronger by a factor at every level and up to the same limit.</summary>
     public BaseAttribute Scaled(float factor) =>

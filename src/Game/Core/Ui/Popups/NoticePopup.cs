@@ -26,7 +26,8 @@ public sealed class NoticePopup : BasePopup
     public void ShowUntilClosed(string content)
     {
         Open(dismissable: !IsCounting);
-        (untimed, txtCountTime.Active) = (true, false);
+        untimed = true;
+        txtCountTime.Active = false;
         Show(content);
     }
 
@@ -37,9 +38,11 @@ public sealed class NoticePopup : BasePopup
     {
         Open(dismissable: false);
         untimed = false;
-        this.Tween().On(plate).MoveTo(new Vec(0, 100), seconds, Ease.OutCirc);
+        ShowPopupAnim(seconds);
         base.Show(content, seconds, isShowTimer, actionTimeUp);
     }
+
+    void ShowPopupAnim(int seconds) => this.Tween().On(plate).MoveTo(new Vec(0, 100), seconds, Ease.OutCirc);
 
     void Open(bool dismissable)
     {

@@ -4,6 +4,8 @@ namespace Embertrail.Game;
 public sealed class PopupYesNo : BasePopup
 {
     Action<bool>? actionYesNo;
+    Action<bool, string>? actionYesNoWithData;
+    string data = "";
 
     public PopupYesNo()
     {
@@ -11,8 +13,12 @@ public sealed class PopupYesNo : BasePopup
         Add(Kit.Veil(Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, Kit.Row(no.Grow(), yes.Grow())))
             .Padded(48, 34, 48, 40).Wide(820).Aligned(y: Align.Centre)
             .With(PopupStartAnim.Linear(new Vec(0, -60), seconds: 0.2f))));
-        yes.Clicked += () => Answer(true);
-        no.Clicked += () => Answer(false);
+        yes.Clicked += () =>
+        {
+            if (actionYesNoWithData is null) OnYes();
+            else OnYesWithData();
+        };
+        no.Clicked += OnNo;
         isDestroy = true;
     }
 
@@ -29,8 +35,21 @@ public sealed class PopupYesNo : BasePopup
     }
 
     /// <summary>Hands the data back with a yes; a no tells nobody.</summary>
-    public void Show(string content, Action<bool, string> onAnswerWithData, int seconds, string data) =>
-        Show(content, yes => { if (yes) onAnswerWithData(true, data); }, seconds);
+    public void Show(string content, Action<bool, string> onAnswerWithData, int seconds, string data)
+    {
+        (actionYesNoWithData, this.data) = (onAnswerWithData, data);
+        Show(content, seconds, isShowTimer: true, actionTimeUp: null);
+    }
+
+    public void OnYes() => Answer(true);
+
+    public void OnNo() => Answer(false);
+
+    public void OnYesWithData()
+    {
+        actionYesNoWithData?.Invoke(true, data);
+        Destroy();
+    }
 
     void Answer(bool yes)
     {

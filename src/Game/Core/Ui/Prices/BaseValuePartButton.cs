@@ -10,7 +10,8 @@ public abstract class BaseValuePartButton : Row
 
     protected BaseValuePartButton(ValueButtonMN manager)
     {
-        (this.manager, Gap) = (manager, 6);
+        this.manager = manager;
+        Gap = 6;
         this.Holding(imgCurrency = Kit.Icon(default, 42), valueTxt = Kit.Text("", 32));
     }
 
@@ -24,8 +25,14 @@ public abstract class BaseValuePartButton : Row
     public void InitValue(BaseCost cost, PaymentMethod paymentMethod = PaymentMethod.InGameCurrency)
     {
         (Price, payment) = (Copy(cost), paymentMethod);
-        (imgCurrency.Art, imgCurrency.Active) = (Icon, payment == PaymentMethod.InGameCurrency);
-        valueTxt.Text = payment switch { PaymentMethod.Free => "Free", PaymentMethod.Advertisement => "ADs", _ => Amount };
+        imgCurrency.Art = Icon;
+        imgCurrency.Active = payment == PaymentMethod.InGameCurrency;
+        valueTxt.Text = payment switch
+        {
+            PaymentMethod.Free => "Free",
+            PaymentMethod.Advertisement => "ADs",
+            _ => Amount,
+        };
         CheckValue();
         if (IsLive) Listen();
     }
@@ -64,31 +71,35 @@ public abstract class BaseValuePartButton : Row
 /// <summary>A part in a plain currency.</summary>
 public sealed class ValuePartButton(ValueButtonMN manager) : BaseValuePartButton(manager)
 {
+    public Currency Currency => cost.currency;
+
     Cost cost => (Cost)Price!;
 
-    protected override Art Icon => GameData.GetIconCurrency(cost.currency);
+    protected override Art Icon => GameData.GetIconCurrency(Currency);
     protected override string Amount => $"{cost.value}";
     protected override bool IsAffordable => UserData.CheckBalance(cost);
 
     protected override BaseCost Copy(BaseCost other) => new Cost((Cost)other);
 
-    protected override bool IsSameCurrency(BaseCost other) => (other as Cost)?.currency == cost.currency;
+    protected override bool IsSameCurrency(BaseCost other) => (other as Cost)?.currency == Currency;
 
-    protected override void Listen() => UserData.ChangesOf(cost.currency)?.ListenWhileEnabled(this, OnBalance);
+    protected override void Listen() => UserData.ChangesOf(Currency)?.ListenWhileEnabled(this, OnBalance);
 }
 
 /// <summary>A part in a large currency, whose amount may be given as a price or as a negative spend.</summary>
 public sealed class DynamicValuePart(ValueButtonMN manager) : BaseValuePartButton(manager)
 {
+    public DynamicCurrency Currency => cost.currency;
+
     DynamicCost cost => (DynamicCost)Price!;
 
-    protected override Art Icon => GameData.GetIconCurrency(cost.currency);
+    protected override Art Icon => GameData.GetIconCurrency(Currency);
     protected override string Amount => cost.value.ToAbsolutesValueString();
     protected override bool IsAffordable => UserData.CheckBalance(cost);
 
     protected override BaseCost Copy(BaseCost other) => new DynamicCost((DynamicCost)other);
 
-    protected override bool IsSameCurrency(BaseCost other) => (other as DynamicCost)?.currency == cost.currency;
+    protected override bool IsSameCurrency(BaseCost other) => (other as DynamicCost)?.currency == Currency;
 
-    protected override void Listen() => UserData.ChangesOf(cost.currency)?.ListenWhileEnabled(this, OnBalance);
+    protected override void Listen() => UserData.ChangesOf(Currency)?.ListenWhileEnabled(this, OnBalance);
 }

@@ -29,7 +29,11 @@ public abstract class Counter<T> : Widget where T : struct
     protected abstract Art Icon { get; }
     protected abstract Signal<T>? Changes { get; }
 
-    public void ResetValue() => (valueChangeTxt.Active, valueChangeTxt.Scale, icon.Scale) = (false, Vec.One, Vec.One);
+    public void ResetValue()
+    {
+        valueChangeTxt.Active = false;
+        valueChangeTxt.Scale = icon.Scale = Vec.One;
+    }
 
     protected abstract string Format(T amount);
 
@@ -39,7 +43,8 @@ public abstract class Counter<T> : Widget where T : struct
     {
         if (UserData.Live is not { dataLoaded: true }) return;
         ResetValue();
-        (Value, icon.Art) = (Balance, Icon);
+        Value = Balance;
+        icon.Art = Icon;
         Changes?.ListenWhileEnabled(this, ActionUpdateValue);
     }
 
