@@ -6,15 +6,15 @@ namespace Embertrail.Server;
 /// <summary>The game's server without a transport: its connections take text frames and give text frames.</summary>
 public sealed class GameServer : IDisposable
 {
-    private readonly Store store;
-    private readonly TimeProvider time;
-    private readonly Sessions sessions;
-    private readonly Seasons seasons;
-    private readonly Dictionary<string, Route> routes;
-    private readonly ILogger log;
-    private bool disposed;
+    readonly Store store;
+    readonly TimeProvider time;
+    readonly Sessions sessions;
+    readonly Seasons seasons;
+    readonly Dictionary<string, Route> routes;
+    readonly ILogger log;
+    bool disposed;
 
-    private GameServer(ServerOptions options, Tables tables)
+    GameServer(ServerOptions options, Tables tables)
     {
         Logging = options.Logging;
         log = Logging.CreateLogger<GameServer>();
@@ -83,7 +83,7 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private void Run(Connection connection, JsonNode? payload, Route route)
+    void Run(Connection connection, JsonNode? payload, Route route)
     {
         lock (Gate)
         {

@@ -68,7 +68,7 @@ public sealed class DynamicUnitTests
             json => Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<DynamicUnit>(json)));
     }
 
-    private static DynamicUnit Parse(string text)
+    static DynamicUnit Parse(string text)
     {
         Assert.True(DynamicUnit.TryParse(text, out var number));
         return number;

@@ -93,20 +93,20 @@ public sealed class ArenaTests : ServerTest
         Assert.Empty(idler.Mail());
     }
 
-    private static ArenaPlayerInfoData Find(Client client, bool isChangeOP = false)
+    static ArenaPlayerInfoData Find(Client client, bool isChangeOP = false)
     {
         Assert.True(client.Succeeds(FindArenaOP, new { isChangeOP }));
         return new ArenaPlayerInfoData(client.Last(FindArenaOP));
     }
 
-    private static JsonNode? Fight(Client client, bool won)
+    static JsonNode? Fight(Client client, bool won)
     {
         Find(client);
         client.Ask(StartArenaBattle);
         return client.Ask(ArenaBattleResult, new { status = won });
     }
 
-    private static (int Count, int Seconds) Tickets(Client client)
+    static (int Count, int Seconds) Tickets(Client client)
     {
         var update = client.Last(UpdateTicketArena);
         return (update.GetInt(Schema.ticket), update.GetInt(Schema.remainTime));

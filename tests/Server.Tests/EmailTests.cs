@@ -1,12 +1,16 @@
+using System.Net;
+using System.Net.Mail;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Embertrail.Server.Tests;
 
 public sealed class EmailTests : ServerTest
 {
-    private const string Address = "fox@example.com";
+    const string Address = "fox@example.com";
 
-    private string Code => Regex.Match(server.Emails[^1].Body, @"\d{6}").Value;
+    string Code => Regex.Match(server.Emails[^1].Body, @"\d{6}").Value;
 
     [Fact]
     public void A_code_sets_a_new_password_once_and_ends_the_login()
@@ -66,6 +70,34 @@ public sealed class EmailTests : ServerTest
         Assert.True(forgetful.LogIn("hunter-one", "new-password").GetBool(Schema.status));
     }
 
-    private static bool Reset(Client client, string verifyCode, string userPass = "new-password") =>
+    [Fact]
+    public async Task With_SMTP_an_email_is_handed_to_that_server()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        new SmtpMailer("127.0.0.1", port, new MailAddress("game@example.com"), login: null, NullLogger.Instance)
+            .Send("hunter@example.com", "Your code", "123456");
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var peer = await listener.AcceptTcpClientAsync(patience.Token);
+        using var reader = new StreamReader(peer.GetStream());
+        var (heard, inBody) = (new List<string>(), false);
+        peer.Client.Send("220 ready\r\n"u8);
+        while (await reader.ReadLineAsync(patience.Token) is { } line and not ".")
+        {
+            heard.Add(line);
+            if (!inBody)
+            {
+                inBody = line == "DATA";
+                peer.Client.Send(inBody ? "354 go on\r\n"u8 : "250 ok\r\n"u8);
+            }
+        }
+
+        Assert.Contains("RCPT TO:<hunter@example.com>", heard);
+        Assert.Contains("123456", heard);
+    }
+
+    static bool Reset(Client client, string verifyCode, string userPass = "new-password") =>
         client.Succeeds(ChangeNewPassword, new { userEmail = Address, verifyCode, userPass });
 }

@@ -6,7 +6,7 @@ namespace Embertrail.Server.Tests;
 
 public sealed class FuzzTests : ServerTest
 {
-    private static readonly string[] Junk =
+    static readonly string[] Junk =
     [
         "null", "true", "-1", "0", "7", "0.5", "2147483648", "-2147483649", "3e38", "-3e38", "1e39", "1e999", "\"\"",
         "\"NaN\"", "\"\\ud800\"", "\"'; DROP TABLE accounts; --\"", "[]", "[null]", "{}", """{"value":1,"value":2}""",
@@ -14,7 +14,7 @@ public sealed class FuzzTests : ServerTest
         new string('[', 200) + new string(']', 200),
     ];
 
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     [Fact]
     public void The_requests_that_are_mangled_below_are_sound()
@@ -51,7 +51,7 @@ public sealed class FuzzTests : ServerTest
         Assert.True(client.Succeeds(LoadHunterData));
     }
 
-    private static string Mangle(string payload, Random random)
+    static string Mangle(string payload, Random random)
     {
         var junk = Junk[random.Next(Junk.Length)];
         var values = Regex.Matches(payload, """(?<=:)("[^"]*"|[-\w.]+|\{[^{}]*\})""");
@@ -64,5 +64,5 @@ public sealed class FuzzTests : ServerTest
         return payload.Remove(victim.Index, victim.Length).Insert(victim.Index, junk);
     }
 
-    private string Snapshot(string name) => server.Read(account => JsonSerializer.Serialize(account, WithFields), name);
+    string Snapshot(string name) => server.Read(account => JsonSerializer.Serialize(account, WithFields), name);
 }

@@ -7,7 +7,7 @@ namespace Embertrail.Server.Tests;
 
 public sealed class HostTests : ServerTest
 {
-    private readonly CancellationToken patience = new CancellationTokenSource(TimeSpan.FromSeconds(60)).Token;
+    readonly CancellationToken patience = new CancellationTokenSource(TimeSpan.FromSeconds(60)).Token;
 
     [Fact]
     public async Task Oversized_and_binary_messages_are_skipped_and_the_rest_answered_in_order()
@@ -52,7 +52,7 @@ public sealed class HostTests : ServerTest
         Assert.Equal(HttpStatusCode.BadRequest, polling.StatusCode);
     }
 
-    private async Task<ClientWebSocket> Resume(ServerHost host, string? pid)
+    async Task<ClientWebSocket> Resume(ServerHost host, string? pid)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{host.Port}{Packet.Endpoint}"), patience);
@@ -62,10 +62,10 @@ public sealed class HostTests : ServerTest
         return socket;
     }
 
-    private Task Send(WebSocket socket, string frame, WebSocketMessageType type = WebSocketMessageType.Text) =>
+    Task Send(WebSocket socket, string frame, WebSocketMessageType type = WebSocketMessageType.Text) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(frame), type, endOfMessage: true, patience);
 
-    private async Task<Packet?> Receive(WebSocket socket)
+    async Task<Packet?> Receive(WebSocket socket)
     {
         var buffer = new byte[4096];
         var length = (await socket.ReceiveAsync(buffer, patience)).Count;

@@ -4,7 +4,7 @@ namespace Embertrail.Server.Tests;
 
 public sealed class RewardTests : ServerTest
 {
-    private static readonly JsonNode[] Loot =
+    static readonly JsonNode[] Loot =
     [
         new DynamicCost(new(10), DynamicCurrency.Gold).toJson(),
         new DynamicCost(new(1), DynamicCurrency.Soul).toJson(),
@@ -207,10 +207,10 @@ public sealed class RewardTests : ServerTest
         Assert.All(products, product => Assert.NotEmpty(product.ProductRewards));
     }
 
-    private static void Mail(Client client, params BaseItemData[] rewards) =>
+    static void Mail(Client client, params BaseItemData[] rewards) =>
         client.Ask(SaveMailboxData, rewards.ToJsonArray(reward => new MailboxItemData(reward).ToJson()));
 
-    private static QuestData Quest(Client client, QuestID id) => client.Ask(LoadQuestData).GetList(Schema.list)
+    static QuestData Quest(Client client, QuestID id) => client.Ask(LoadQuestData).GetList(Schema.list)
         .Select(json => new QuestData(json))
         .Single(quest => quest.ID == id);
 }

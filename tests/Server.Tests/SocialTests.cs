@@ -85,13 +85,13 @@ public sealed class SocialTests : ServerTest
         Assert.Equal((55, "line 10"), (history.Count, history[5].GetStr(Schema.message)));
     }
 
-    private static JsonNode? Board(
+    static JsonNode? Board(
         Client client,
         TimeFilter time = TimeFilter.All,
         CriteriaFilter by = CriteriaFilter.Stage,
         ServerFilter scope = ServerFilter.Global) =>
         client.Ask(UpdateLeaderBoard, new { ServerFilter = scope, TimeFilter = time, CriteriaFilter = by });
 
-    private static JsonNode? Mine(JsonNode? board) =>
+    static JsonNode? Mine(JsonNode? board) =>
         board.GetList(Schema.list)[(int)(board.GetField("myRank").AsNumber() ?? 0)];
 }

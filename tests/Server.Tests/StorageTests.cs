@@ -7,9 +7,9 @@ namespace Embertrail.Server.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    readonly TempFolder folder = new();
 
-    private string Database => folder["embertrail.db"];
+    string Database => folder["embertrail.db"];
 
     public void Dispose() => folder.Dispose();
 
@@ -144,13 +144,13 @@ public sealed class StorageTests : IDisposable
         Assert.Contains($"{table}: {place}", error.Message);
     }
 
-    private static string ReadWhileOpen(string path)
+    static string ReadWhileOpen(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(file, Encoding.Latin1).ReadToEnd();
     }
 
-    private void Sql(string sql)
+    void Sql(string sql)
     {
         using var database = new SqliteConnection($"Data Source={Database};Pooling=false");
         database.Open();

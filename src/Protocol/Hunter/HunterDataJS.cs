@@ -57,7 +57,7 @@ public sealed class HunterDataJS
     /// <summary>The form of the server's replies, with the single values under "hunterData".</summary>
     public JsonObject ToNestedJson() => AddLists(new JsonObject().AddField(Schema.hunterData, SingleValues()));
 
-    private JsonObject SingleValues() => new JsonObject()
+    JsonObject SingleValues() => new JsonObject()
         .AddField(Schema.level, level)
         .AddField(Schema.masteryLevel, masteryLevel)
         .AddField(Schema.starLevel, starLevel)
@@ -72,7 +72,7 @@ public sealed class HunterDataJS
         .AddField(Schema.isShowCostume, isShowCostume)
         .AddField(Schema.isShowWeaponSkin, isShowWeaponSkin);
 
-    private JsonObject AddLists(JsonObject json) => json
+    JsonObject AddLists(JsonObject json) => json
         .AddField(Schema.skills, skills.ToJsonArray(skill => skill.ToJson()))
         .AddField(Schema.pets, pets.ToJsonArray(pet => pet.ToJson()))
         .AddField(Schema.equipments, equipments.ToJsonArray(piece => piece.ToJson()))

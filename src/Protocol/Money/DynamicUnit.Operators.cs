@@ -56,5 +56,5 @@ public readonly partial struct DynamicUnit
     public static bool operator >=(DynamicUnit a, DynamicUnit b) => a - b >= 0;
 
     /// <summary>By how much the mantissa exceeds a plain number brought to this unit.</summary>
-    private float Beyond(float x) => Value - x / Power((int)Unit);
+    float Beyond(float x) => Value - x / Power((int)Unit);
 }

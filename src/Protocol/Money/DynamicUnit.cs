@@ -9,7 +9,7 @@ namespace Embertrail.Protocol;
 public readonly partial struct DynamicUnit : IEquatable<DynamicUnit>
 {
     /// <summary>One past the last named unit, where normalisation gives up.</summary>
-    private const Unit Overflow = Unit.o + 1;
+    const Unit Overflow = Unit.o + 1;
 
     public DynamicUnit(float value, Unit unit = Unit.one)
     {
@@ -52,7 +52,7 @@ public readonly partial struct DynamicUnit : IEquatable<DynamicUnit>
     /// <summary>False after a division by zero, and beyond the last named unit.</summary>
     public bool IsFinite => float.IsFinite(Value) && Unit < Overflow;
 
-    private string Suffix => Unit == Unit.one ? "" : Unit.ToString();
+    string Suffix => Unit == Unit.one ? "" : Unit.ToString();
 
     /// <summary>Reads a text such as "250" or "1.5b".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out DynamicUnit number)
@@ -88,9 +88,9 @@ public readonly partial struct DynamicUnit : IEquatable<DynamicUnit>
 
     public override int GetHashCode() => HashCode.Combine(Value, Unit);
 
-    private string Format(float mantissa) => IsFinite ? $"{mantissa:0.##}{Suffix}" : "MAX";
+    string Format(float mantissa) => IsFinite ? $"{mantissa:0.##}{Suffix}" : "MAX";
 
-    private static float Power(int exponent) => exponent == 0 ? 1 : (float)Math.Pow(1000, exponent);
+    static float Power(int exponent) => exponent == 0 ? 1 : (float)Math.Pow(1000, exponent);
 
-    private static float Round(float value, double scale) => (float)(Math.Round(value * scale) / scale);
+    static float Round(float value, double scale) => (float)(Math.Round(value * scale) / scale);
 }

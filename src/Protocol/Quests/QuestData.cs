@@ -59,7 +59,7 @@ public sealed class QuestData
         .AddField(Schema.reward, new JsonObject().AddField(Schema.value, reward).AddField(Schema.currency, currency))
         .AddField(Schema.questType, type);
 
-    private void ReadTarget(JsonNode? json)
+    void ReadTarget(JsonNode? json)
     {
         claimLevel = json.GetInt(Schema.claimLevel);
         reachProgress = json.GetFloat(Schema.reachProgress);

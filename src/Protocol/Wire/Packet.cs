@@ -13,8 +13,8 @@ public readonly record struct Packet(PacketType Type, JsonNode? Data = null, str
     public const string Endpoint = "/socket.io/?EIO=4&transport=websocket";
 
     // In the order of PacketType.
-    private static readonly string[] Prefixes = ["0", "1", "2", "3", "40", "41", "42", "44"];
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 16 };
+    static readonly string[] Prefixes = ["0", "1", "2", "3", "40", "41", "42", "44"];
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 16 };
 
     public static Packet Event(Function name, JsonNode? payload = null) =>
         new(PacketType.Event, payload, name.ToString());
@@ -59,7 +59,7 @@ public readonly record struct Packet(PacketType Type, JsonNode? Data = null, str
         return true;
     }
 
-    private static JsonNode? Parse(ReadOnlySpan<char> json)
+    static JsonNode? Parse(ReadOnlySpan<char> json)
     {
         try
         {

@@ -112,5 +112,5 @@ public static class extendClass
             : 0;
 
     // JSON has no infinity; null is what other Socket.IO peers write in its place.
-    private static JsonNode? Finite(float value) => float.IsFinite(value) ? JsonValue.Create(value) : null;
+    static JsonNode? Finite(float value) => float.IsFinite(value) ? JsonValue.Create(value) : null;
 }

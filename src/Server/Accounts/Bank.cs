@@ -3,7 +3,7 @@ namespace Embertrail.Server;
 /// <summary>Changes balances: none goes below zero, and the player is sent each new total.</summary>
 internal static class Bank
 {
-    private const string TooMuch = "You cannot hold any more of that.";
+    const string TooMuch = "You cannot hold any more of that.";
 
     /// <summary>The refusal of a price, which names the currency as a player knows it.</summary>
     public static string TooLittle(Enum currency) => "Not enough " + currency switch

@@ -5,10 +5,10 @@ namespace Embertrail.Server;
 /// <summary>Signing up and logging in.</summary>
 internal sealed class LoginHandler(Store store, Tables tables, Sessions sessions, Passwords passwords, Tickets tickets)
 {
-    private const int ClaimedMailKept = 30;
-    private static readonly TimeSpan ClaimedMailLifetime = TimeSpan.FromDays(7);
+    const int ClaimedMailKept = 30;
+    static readonly TimeSpan ClaimedMailLifetime = TimeSpan.FromDays(7);
 
-    private readonly Throttle logins = new(limit: 5, TimeSpan.FromMinutes(1));
+    readonly Throttle logins = new(limit: 5, TimeSpan.FromMinutes(1));
 
     /// <summary>"DeleteData" follows every login, and for all its name only clears away what is used up.</summary>
     public static void Tidy(Request request)
@@ -61,7 +61,7 @@ internal sealed class LoginHandler(Store store, Tables tables, Sessions sessions
         tickets.Announce(request, account.Arena);
     }
 
-    private void CountDay(Account account, DateOnly today)
+    void CountDay(Account account, DateOnly today)
     {
         if (account.LastLogin is not { } last)
         {

@@ -6,10 +6,10 @@ namespace Embertrail.Server;
 /// <summary>Salts and hashes passwords. It is slow on purpose, so other requests run meanwhile.</summary>
 internal sealed class Passwords(bool fast)
 {
-    private const int MinLength = 6;
-    private const int MaxLength = 128;
+    const int MinLength = 6;
+    const int MaxLength = 128;
 
-    private readonly PasswordHasher<string> hasher =
+    readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = fast ? 1 : 210_000 }));
 
     /// <summary>The request's password as the login panel will send it: trimmed.</summary>

@@ -5,15 +5,15 @@ namespace Embertrail.Server;
 /// <summary>E-mailed codes that verify an address or set a password. No reply tells who has an account.</summary>
 internal sealed class EmailHandler(Store store, Sessions sessions, Passwords passwords, IMailer mailer)
 {
-    private const string TooMany = "Too many attempts. Please try again later.";
-    private const string WrongCode = "That code is wrong or has expired.";
-    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(15);
+    const string TooMany = "Too many attempts. Please try again later.";
+    const string WrongCode = "That code is wrong or has expired.";
+    static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(15);
 
-    private readonly Dictionary<string, (string Code, DateTimeOffset Until)> codes =
+    readonly Dictionary<string, (string Code, DateTimeOffset Until)> codes =
         new(StringComparer.OrdinalIgnoreCase);
 
-    private readonly Throttle sendings = new(limit: 3, Lifetime);
-    private readonly Throttle guesses = new(limit: 5, Lifetime);
+    readonly Throttle sendings = new(limit: 3, Lifetime);
+    readonly Throttle guesses = new(limit: 5, Lifetime);
 
     public void SendCode(Request request)
     {
@@ -68,7 +68,7 @@ internal sealed class EmailHandler(Store store, Sessions sessions, Passwords pas
         sessions.SignOut(request, account, "Your password has been changed. Please log in again.");
     }
 
-    private static string ReadAddress(Request request)
+    static string ReadAddress(Request request)
     {
         var address = request[Schema.userEmail].Text().Trim();
         Require(PlayerText.IsAddress(address), "Please enter a valid e-mail address.");
@@ -76,7 +76,7 @@ internal sealed class EmailHandler(Store store, Sessions sessions, Passwords pas
     }
 
     /// <summary>Uses up the request's code, and returns the address that it proves.</summary>
-    private string Redeem(Request request)
+    string Redeem(Request request)
     {
         var (address, guess) = (ReadAddress(request), request[Schema.verifyCode].Text().Trim());
         Require(guesses.Allows(address, request.Now), TooMany);

@@ -5,7 +5,7 @@ namespace Embertrail.Server;
 /// <summary>For a server without SMTP: each e-mail becomes a file in outbox/ of the data folder.</summary>
 internal sealed class OutboxMailer(ServerOptions options) : IMailer
 {
-    private readonly ILogger log = options.Logging.CreateLogger<OutboxMailer>();
+    readonly ILogger log = options.Logging.CreateLogger<OutboxMailer>();
 
     public void Send(string address, string subject, string body)
     {

@@ -43,6 +43,6 @@ public sealed class SmtpMailer(string host, int port, MailAddress sender, Networ
         }
     });
 
-    private static string? Setting(string name) =>
+    static string? Setting(string name) =>
         Environment.GetEnvironmentVariable("EMBERTRAIL_SMTP_" + name) is { Length: > 0 } value ? value : null;
 }

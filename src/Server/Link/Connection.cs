@@ -12,10 +12,10 @@ public sealed class Connection : IDisposable
     internal static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(25);
     internal static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(20);
 
-    private readonly GameServer server;
-    private readonly Action<string> send;
-    private readonly Action close;
-    private readonly ILogger log;
+    readonly GameServer server;
+    readonly Action<string> send;
+    readonly Action close;
+    readonly ILogger log;
 
     internal Connection(GameServer server, Action<string> send, Action close, ILogger log)
     {

@@ -15,13 +15,13 @@ namespace Embertrail.Server;
 /// <remarks>Kestrel runs bare: a generic host would slow the game's start and take over its signals.</remarks>
 public sealed class ServerHost : IAsyncDisposable, IHttpApplication<HttpContext>
 {
-    private readonly GameServer server;
-    private readonly KestrelServer kestrel;
-    private readonly WebSocketMiddleware webSockets;
-    private readonly CancellationTokenSource stopping = new();
-    private ListenOptions? listener;
+    readonly GameServer server;
+    readonly KestrelServer kestrel;
+    readonly WebSocketMiddleware webSockets;
+    readonly CancellationTokenSource stopping = new();
+    ListenOptions? listener;
 
-    private ServerHost(GameServer server, IPEndPoint endPoint)
+    ServerHost(GameServer server, IPEndPoint endPoint)
     {
         this.server = server;
         var options = new KestrelServerOptions { AddServerHeader = false };
@@ -68,7 +68,7 @@ public sealed class ServerHost : IAsyncDisposable, IHttpApplication<HttpContext>
     {
     }
 
-    private async Task Serve(HttpContext context)
+    async Task Serve(HttpContext context)
     {
         if (!context.Request.Path.StartsWithSegments("/socket.io"))
         {

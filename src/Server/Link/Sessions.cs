@@ -7,11 +7,11 @@ namespace Embertrail.Server;
 /// <summary>Which connection plays which account, and how a login outlives its connection.</summary>
 internal sealed class Sessions(Store store)
 {
-    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
-    private static readonly TimeSpan ActivityStep = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
+    static readonly TimeSpan ActivityStep = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(2);
 
-    private readonly Dictionary<int, Connection> online = [];
+    readonly Dictionary<int, Connection> online = [];
 
     public IEnumerable<Connection> Online => online.Values;
 
@@ -73,15 +73,15 @@ internal sealed class Sessions(Store store)
         }
     }
 
-    private static string Hash(string pid) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(pid)));
+    static string Hash(string pid) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(pid)));
 
-    private Account? Find(string pid)
+    Account? Find(string pid)
     {
         var hash = Hash(pid);
         return store.Accounts.All.FirstOrDefault(account => account.SessionHash == hash);
     }
 
-    private void Attach(Connection connection, int accountId, string? notice)
+    void Attach(Connection connection, int accountId, string? notice)
     {
         Leave(connection);
         Evict(accountId, notice);
@@ -92,7 +92,7 @@ internal sealed class Sessions(Store store)
         }
     }
 
-    private void Evict(int accountId, string? notice)
+    void Evict(int accountId, string? notice)
     {
         if (online.TryGetValue(accountId, out var connection))
         {

@@ -8,14 +8,14 @@ namespace Embertrail.Server;
 /// <summary>Carries frames between one WebSocket and its <see cref="Connection"/>, and keeps the heartbeat.</summary>
 internal sealed class SocketPump(WebSocket socket, CancellationToken stopping) : IDisposable
 {
-    private const int ChunkSize = 4096;
+    const int ChunkSize = 4096;
 
     /// <summary>Characters that may wait for a client that does not read, before it is dropped.</summary>
-    private const int MaxBacklog = 4_000_000;
+    const int MaxBacklog = 4_000_000;
 
-    private readonly Channel<string> outgoing = Channel.CreateUnbounded<string>(new() { SingleReader = true });
-    private readonly CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-    private int backlog;
+    readonly Channel<string> outgoing = Channel.CreateUnbounded<string>(new() { SingleReader = true });
+    readonly CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+    int backlog;
 
     public async Task RunAsync(GameServer server)
     {
@@ -27,7 +27,7 @@ internal sealed class SocketPump(WebSocket socket, CancellationToken stopping) :
 
     public void Dispose() => ended.Dispose();
 
-    private void Send(string frame)
+    void Send(string frame)
     {
         if (Interlocked.Add(ref backlog, frame.Length) > MaxBacklog)
         {
@@ -38,7 +38,7 @@ internal sealed class SocketPump(WebSocket socket, CancellationToken stopping) :
         outgoing.Writer.TryWrite(frame);
     }
 
-    private async Task WriteAsync()
+    async Task WriteAsync()
     {
         await foreach (var frame in outgoing.Reader.ReadAllAsync(ended.Token))
         {
@@ -49,7 +49,7 @@ internal sealed class SocketPump(WebSocket socket, CancellationToken stopping) :
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, ended.Token);
     }
 
-    private async Task ReadAsync(Connection connection)
+    async Task ReadAsync(Connection connection)
     {
         var message = new ArrayBufferWriter<byte>(ChunkSize);
         while (true)
@@ -79,7 +79,7 @@ internal sealed class SocketPump(WebSocket socket, CancellationToken stopping) :
         }
     }
 
-    private async Task UntilBroken(Task direction)
+    async Task UntilBroken(Task direction)
     {
         try
         {

@@ -6,7 +6,7 @@ internal sealed class BuffHandler(AdBuffs ad)
     public const float MaxSeconds = 366 * 86_400;
 
     /// <summary>How far the client's countdowns may run ahead of ours.</summary>
-    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Slack = TimeSpan.FromSeconds(5);
 
     public static void Extend(Request request, BuffType type, float seconds)
     {

@@ -5,8 +5,8 @@ namespace Embertrail.Server;
 /// <summary>The hunter's record: level, mastery, star and skills.</summary>
 internal sealed class HunterHandler(Catalogue catalogue)
 {
-    private const int MasteryPerStar = 10;
-    private const int SkillLevelsPerMastery = 20;
+    const int MasteryPerStar = 10;
+    const int SkillLevelsPerMastery = 20;
 
     public static void Load(Request request) => request.Succeed(request.Hunter.ToNestedJson());
 

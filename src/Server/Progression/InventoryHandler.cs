@@ -42,7 +42,7 @@ internal sealed class InventoryHandler(Catalogue catalogue)
         request.Reply(Schema.data, new JsonObject().AddField(Schema.ID, id).AddField(Schema.EquipmentType, slot));
     }
 
-    private static EquipmentJSData Owned(Request request, Schema key)
+    static EquipmentJSData Owned(Request request, Schema key)
     {
         var id = request[key].Text();
         return request.Hunter.equipments.Owned(piece => piece.id == id);

@@ -6,7 +6,7 @@ namespace Embertrail.Server;
 internal sealed class Request(
     Function name, Input input, Connection connection, Store store, Lock gate, DateTimeOffset now)
 {
-    private readonly List<Action> afterCommit = [];
+    readonly List<Action> afterCommit = [];
 
     public Input Input => input;
 
@@ -25,7 +25,7 @@ internal sealed class Request(
 
     public HunterDataJS Hunter => Account.Hunter;
 
-    private int AccountId => connection.AccountId ?? throw new RefusedException(Route.LogInFirst);
+    int AccountId => connection.AccountId ?? throw new RefusedException(Route.LogInFirst);
 
     public Input this[Schema key] => input[key];
 

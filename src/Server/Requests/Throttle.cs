@@ -3,8 +3,8 @@ namespace Embertrail.Server;
 /// <summary>Allows each key so many attempts within a window of time.</summary>
 internal sealed class Throttle(int limit, TimeSpan window)
 {
-    private readonly Dictionary<string, int> attempts = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Queue<(string Key, DateTimeOffset Until)> windows = [];
+    readonly Dictionary<string, int> attempts = new(StringComparer.OrdinalIgnoreCase);
+    readonly Queue<(string Key, DateTimeOffset Until)> windows = [];
 
     /// <summary>Counts an attempt; false when it is one too many.</summary>
     public bool Allows(string key, DateTimeOffset now)

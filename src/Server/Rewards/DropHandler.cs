@@ -74,16 +74,16 @@ internal sealed class DropHandler(Tables tables, Random random)
         }
     }
 
-    private static JsonObject View(BagItem stack) => Stamp(stack.ToJson(), stack.type == ItemType.DynamicCurrency
+    static JsonObject View(BagItem stack) => Stamp(stack.ToJson(), stack.type == ItemType.DynamicCurrency
         ? new StackId(stack.uID, stack.dynamicValue.Value, stack.dynamicValue.Unit)
         : new StackId(stack.uID, stack.value));
 
-    private static JsonObject View(WeaponChestItem stack) => Stamp(stack.ToJson(), new StackId(stack.uID, stack.count));
+    static JsonObject View(WeaponChestItem stack) => Stamp(stack.ToJson(), new StackId(stack.uID, stack.count));
 
-    private static JsonObject Stamp(JsonObject stack, StackId id) => stack.SetField(Schema.uID, id.ToString());
+    static JsonObject Stamp(JsonObject stack, StackId id) => stack.SetField(Schema.uID, id.ToString());
 
     // A drop that crossed the opening stays. It was announced with a total that is now too high, so it is told again.
-    private static void AnswerOpening(Request request, Function drop, JsonObject stack, bool hasRest)
+    static void AnswerOpening(Request request, Function drop, JsonObject stack, bool hasRest)
     {
         request.Reply(Schema.item, stack);
         if (hasRest)
@@ -92,7 +92,7 @@ internal sealed class DropHandler(Tables tables, Random random)
         }
     }
 
-    private static BagItem Stack(List<BagItem> bag, StageDrop drop, float amount)
+    static BagItem Stack(List<BagItem> bag, StageDrop drop, float amount)
     {
         var (type, kind) = (drop.ItemType, drop.ItemType == ItemType.Pet ? drop.Star : drop.Quality);
         var stack = bag.FindOrAdd(
@@ -110,7 +110,7 @@ internal sealed class DropHandler(Tables tables, Random random)
         return stack;
     }
 
-    private void DropIntoChest(Request request, Stage ground)
+    void DropIntoChest(Request request, Stage ground)
     {
         var chests = tables.Catalogue.DropsOf(ground).Where(drop => drop.ItemType == ItemType.Equipment).ToList();
         if (chests.Count == 0)

@@ -5,8 +5,8 @@ namespace Embertrail.Server;
 /// <summary>The mailbox, where rewards wait until they are claimed.</summary>
 internal static class MailboxHandler
 {
-    private const int MaxWaiting = 2000;
-    private const int MaxRolls = 1000;
+    const int MaxWaiting = 2000;
+    const int MaxRolls = 1000;
 
     public static void Load(Request request) =>
         request.Reply(Schema.mailboxItem, request.Mailbox.Items.ToJsonArray(item => item.ToJson()));
@@ -56,10 +56,10 @@ internal static class MailboxHandler
         request.Reply(Schema.data, item.ToJson());
     }
 
-    private static void MarkClaimed(Request request, MailboxItemData item) =>
+    static void MarkClaimed(Request request, MailboxItemData item) =>
         (item.isAcquired, item.createdDay) = (false, WireTime.Write(request.Now));
 
-    private static MailboxItemData Waiting(Request request, Input idField)
+    static MailboxItemData Waiting(Request request, Input idField)
     {
         var id = idField.Int(max: int.MaxValue);
         var item = request.Mailbox.Items.Owned(mail => mail.id == id);
@@ -67,7 +67,7 @@ internal static class MailboxHandler
         return item;
     }
 
-    private static MailboxItemData Read(Input record)
+    static MailboxItemData Read(Input record)
     {
         var (type, kind) = (record[Schema.mailboxItemType].Enum<ItemType>(), record[Schema.mailboxItemCurrency]);
         var value = record[Schema.mailboxItemValue];

@@ -43,12 +43,12 @@ internal sealed class QuestHandler(IReadOnlyList<Quest> quests)
         request.Succeed();
     }
 
-    private static QuestData View(Request request, Quest quest) =>
+    static QuestData View(Request request, Quest quest) =>
         quest.View(request.Account.Quests.GetValueOrDefault(quest.Id));
 
-    private Quest? Find(QuestID id) => quests.FirstOrDefault(quest => quest.Id == id);
+    Quest? Find(QuestID id) => quests.FirstOrDefault(quest => quest.Id == id);
 
-    private void Advance(Request request, QuestID id, float amount)
+    void Advance(Request request, QuestID id, float amount)
     {
         if (Find(id) is not { } quest)
         {

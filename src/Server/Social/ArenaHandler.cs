@@ -5,7 +5,7 @@ namespace Embertrail.Server;
 /// <summary>Finds opponents and keeps the score. The duel itself is fought on the client.</summary>
 internal sealed class ArenaHandler(ArenaRules rules, Roster roster, Tickets tickets, Random random)
 {
-    private const float ChangePrice = 5;
+    const float ChangePrice = 5;
 
     public void Load(Request request)
     {
@@ -62,12 +62,12 @@ internal sealed class ArenaHandler(ArenaRules rules, Roster roster, Tickets tick
             .AddField(Schema.status, won));
     }
 
-    private static JsonObject AddStanding(JsonObject json, ArenaStanding standing) => json
+    static JsonObject AddStanding(JsonObject json, ArenaStanding standing) => json
         .AddField(Schema.score, standing.Score)
         .AddField(Schema.victory, standing.Victories)
         .AddField(Schema.ticket, standing.Tickets);
 
-    private Account Match(Account player)
+    Account Match(Account player)
     {
         var strength = Roster.Magnitude(player.Hunter.battlePower);
         var nearest = roster.All

@@ -5,9 +5,9 @@ namespace Embertrail.Server;
 /// <summary>Three rooms that everybody can read, each with a short history.</summary>
 internal sealed class ChatHandler(Store store, Sessions sessions, Roster roster)
 {
-    private const int HistoryPerRoom = 50;
+    const int HistoryPerRoom = 50;
 
-    private readonly Throttle posts = new(limit: 5, TimeSpan.FromSeconds(10));
+    readonly Throttle posts = new(limit: 5, TimeSpan.FromSeconds(10));
 
     public void Load(Request request) =>
         request.Reply(Schema.data, store.Realm.Chat.ToJsonArray(line => line.ToJson()));

@@ -5,8 +5,8 @@ namespace Embertrail.Server;
 /// <summary>Ranks hunters by stage or battle power: as they stand, or by their best in a week.</summary>
 internal sealed class LeaderboardHandler(Roster roster)
 {
-    private const int Listed = 50;
-    private const int Podium = 3;
+    const int Listed = 50;
+    const int Podium = 3;
 
     public void Load(Request request)
     {
@@ -34,13 +34,13 @@ internal sealed class LeaderboardHandler(Roster roster)
         request.Reply(new JsonObject { ["myRank"] = myRank }.AddField(Schema.list, rows));
     }
 
-    private static IEnumerable<Entry> Entries(Account account, int? week) => week is null || Roster.IsRival(account)
+    static IEnumerable<Entry> Entries(Account account, int? week) => week is null || Roster.IsRival(account)
         ? [new Entry(account, account.Stage.Index, account.Hunter.battlePower)]
         : account.WeeklyBests
             .Where(best => best.Week == week)
             .Select(best => new Entry(account, best.Stage, best.Power));
 
-    private sealed record Entry(Account Account, int StageIndex, DynamicUnit Power)
+    sealed record Entry(Account Account, int StageIndex, DynamicUnit Power)
     {
         public (double First, double Second) Merit(CriteriaFilter criterion) => criterion switch
         {

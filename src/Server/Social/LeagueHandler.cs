@@ -5,8 +5,8 @@ namespace Embertrail.Server;
 /// <summary>The league ranking, and what each rank is paid.</summary>
 internal sealed class LeagueHandler(ArenaRules rules, Roster roster)
 {
-    private const int Listed = 50;
-    private const int Podium = 3;
+    const int Listed = 50;
+    const int Podium = 3;
 
     // The key of all leagues together stays empty: the client forms that union, its own list included.
     public void LoadRanking(Request request)
@@ -35,9 +35,9 @@ internal sealed class LeagueHandler(ArenaRules rules, Roster roster)
         request.Reply(rewards);
     }
 
-    private static string Key(League league) => league.ToString("D");
+    static string Key(League league) => league.ToString("D");
 
-    private JsonObject Row(Account account, bool dressed) =>
+    JsonObject Row(Account account, bool dressed) =>
         (dressed ? Roster.PublicHunter(account).ToNestedJson() : [])
         .AddField(Schema.userNickName, account.Nickname)
         .AddField(Schema.userCountry, account.Country.ToString())

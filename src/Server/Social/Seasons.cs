@@ -16,7 +16,7 @@ internal sealed class Seasons(Store store, ArenaRules rules, Roster roster)
         }
     }
 
-    private void MailRewards()
+    void MailRewards()
     {
         foreach (var league in roster.ByScore.GroupBy(account => rules.LeagueOf(account.Arena)))
         {

@@ -5,9 +5,9 @@ namespace Embertrail.Server;
 /// <summary>Arena tickets, which refill by the server's clock whether the player is there or not.</summary>
 internal sealed class Tickets(ArenaRules rules)
 {
-    private const float Price = 100;
+    const float Price = 100;
 
-    private TimeSpan Interval => TimeSpan.FromSeconds(rules.TicketSeconds);
+    TimeSpan Interval => TimeSpan.FromSeconds(rules.TicketSeconds);
 
     public void Recount(Request request) => Announce(request, request.Account.Arena);
 
@@ -56,7 +56,7 @@ internal sealed class Tickets(ArenaRules rules)
         return standing;
     }
 
-    private void Refill(ArenaStanding standing, DateTimeOffset now)
+    void Refill(ArenaStanding standing, DateTimeOffset now)
     {
         var earned = (int)Math.Clamp((now - standing.RefillStart) / Interval, 0, ArenaStanding.MaxTickets);
         standing.Tickets = Math.Min(standing.Tickets + earned, ArenaStanding.MaxTickets);

@@ -7,11 +7,11 @@ namespace Embertrail.Server;
 /// <summary>A table of JSON documents by id. Only those taken with <see cref="Edit"/> may be changed.</summary>
 internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocuments where T : class, new()
 {
-    private readonly Dictionary<int, T> live = [];
-    private readonly Dictionary<int, byte[]> stored = [];
-    private readonly Dictionary<int, byte[]> written = [];
-    private readonly HashSet<int> edited = [];
-    private SqliteCommand? upsert;
+    readonly Dictionary<int, T> live = [];
+    readonly Dictionary<int, byte[]> stored = [];
+    readonly Dictionary<int, byte[]> written = [];
+    readonly HashSet<int> edited = [];
+    SqliteCommand? upsert;
 
     public string Definition => $"CREATE TABLE IF NOT EXISTS {table} (id INTEGER PRIMARY KEY, json TEXT NOT NULL);";
 
@@ -90,6 +90,6 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         edited.Clear();
     }
 
-    private T Parse(byte[] json) =>
+    T Parse(byte[] json) =>
         JsonSerializer.Deserialize(json, format) ?? throw new JsonException($"A row of {table} is null.");
 }

@@ -8,14 +8,14 @@ internal sealed class Store : IDisposable
 {
     public const string FileName = "embertrail.db";
 
-    private const int SchemaVersion = 1;
+    const int SchemaVersion = 1;
 
-    private readonly Documents<Realm> realm = new("realm", StoreJson.Default.Realm);
-    private readonly IDocuments[] collections;
-    private readonly SqliteConnection database = new();
-    private FileStream? folderLock;
+    readonly Documents<Realm> realm = new("realm", StoreJson.Default.Realm);
+    readonly IDocuments[] collections;
+    readonly SqliteConnection database = new();
+    FileStream? folderLock;
 
-    private Store() => collections = [Accounts, Mailboxes, realm];
+    Store() => collections = [Accounts, Mailboxes, realm];
 
     public Documents<Account> Accounts { get; } = new("accounts", StoreJson.Default.Account);
 
@@ -81,18 +81,18 @@ internal sealed class Store : IDisposable
         folderLock?.Dispose();
     }
 
-    private static string ConnectionString(string source, SqliteOpenMode mode) =>
+    static string ConnectionString(string source, SqliteOpenMode mode) =>
         new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 }
             .ToString();
 
-    private static object? Query(SqliteConnection connection, string sql)
+    static object? Query(SqliteConnection connection, string sql)
     {
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
     }
 
     /// <summary>Takes the folder for this server alone, reads what it holds, and returns the database's path.</summary>
-    private string Claim(string folder)
+    string Claim(string folder)
     {
         var lockPath = Path.Combine(Directory.CreateDirectory(folder).FullName, "server.lock");
         try
@@ -118,7 +118,7 @@ internal sealed class Store : IDisposable
     }
 
     // Read-only, so that a file which turns out to be damaged is still as its keeper left it.
-    private void Load(string path)
+    void Load(string path)
     {
         using var reader = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly));
         reader.Open();
@@ -140,7 +140,7 @@ internal sealed class Store : IDisposable
         Array.ForEach(collections, documents => documents.Load(reader));
     }
 
-    private void Attach(string source)
+    void Attach(string source)
     {
         database.ConnectionString = ConnectionString(source, SqliteOpenMode.ReadWriteCreate);
         database.Open();

@@ -3,7 +3,7 @@ namespace Embertrail.Server;
 /// <summary>What the server needs of the game's own tables: ids, prices, and what each stage drops.</summary>
 internal sealed class Catalogue
 {
-    private readonly ILookup<(Map, int), StageDrop> drops;
+    readonly ILookup<(Map, int), StageDrop> drops;
 
     public Catalogue(string folder)
     {
@@ -43,9 +43,9 @@ internal sealed class Catalogue
     /// <summary>The very list that the stage window shows.</summary>
     public IEnumerable<StageDrop> DropsOf(Stage stage) => drops[(stage.map, stage.progress)];
 
-    private static HashSet<string> Ids(List<Row> rows) => [.. rows.Select(row => row.Id)];
+    static HashSet<string> Ids(List<Row> rows) => [.. rows.Select(row => row.Id)];
 
-    private static Dictionary<string, Look> ById(List<Look> looks) =>
+    static Dictionary<string, Look> ById(List<Look> looks) =>
         looks.DistinctBy(look => look.Id).ToDictionary(look => look.Id);
 
     internal sealed record Row(string Id);

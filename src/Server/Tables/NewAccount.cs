@@ -31,6 +31,6 @@ internal sealed record NewAccount(
         }
     }
 
-    private static List<string> Free(IReadOnlyDictionary<string, Look> looks) =>
+    static List<string> Free(IReadOnlyDictionary<string, Look> looks) =>
         [.. looks.Values.Where(look => look is { SkinCost.value: 0, IsComingSoon: false }).Select(look => look.Id)];
 }

@@ -21,7 +21,7 @@ internal sealed class RewardConverter : JsonConverter<BaseItemData>
     public override void Write(Utf8JsonWriter writer, BaseItemData value, JsonSerializerOptions options) =>
         throw new NotSupportedException("Tables are only read.");
 
-    private static BaseItemData? Create(string name, string amount) => name switch
+    static BaseItemData? Create(string name, string amount) => name switch
     {
         _ when Enum.TryParse(name, out DynamicCurrency currency) && DynamicUnit.TryParse(amount, out var large) =>
             new DynamicCurrencyItemData(ItemType.DynamicCurrency, large.Value, large.Unit, currency),
@@ -29,7 +29,7 @@ internal sealed class RewardConverter : JsonConverter<BaseItemData>
         _ => null,
     };
 
-    private static BaseItemData? Create(string name, int count) => name switch
+    static BaseItemData? Create(string name, int count) => name switch
     {
         nameof(ItemType.Pet) => new PetItemData(ItemType.Pet, count),
         nameof(ItemType.Equipment) => new EquipmentItemData(ItemType.Equipment, count, EquipmentType.None),

@@ -39,5 +39,5 @@ internal static class TableFile
     public static IEnumerable<string> Unknown(IEnumerable<string?> ids, IEnumerable<string> known) =>
         ids.OfType<string>().Except(known).Select(id => $"\"{id}\" is not in the catalogue");
 
-    private static ServerStartException Broken(string name, string fault) => new($"Broken table {name}: {fault}");
+    static ServerStartException Broken(string name, string fault) => new($"Broken table {name}: {fault}");
 }

@@ -3,10 +3,10 @@ namespace Embertrail.Server;
 /// <summary>The authored tables that the server reads, checked and never changed, so servers can share them.</summary>
 public sealed class Tables
 {
-    private static readonly Lazy<Tables> BesideProgram =
+    static readonly Lazy<Tables> BesideProgram =
         new(() => Load(Path.Combine(AppContext.BaseDirectory, "config")));
 
-    private Tables(string folder)
+    Tables(string folder)
     {
         var json = TableJson.Default;
         Catalogue = new Catalogue(folder);

@@ -90,7 +90,12 @@ public sealed class SharedWidgetTests : IDisposable
         game.Press("Skip, no reward");
         Assert.Equal((0, true, false), (earned, game.Sees("20:00"), game.CanPress("Watch")));
 
-        game.Wait(1200);
+        button.Active = false;
+        game.Wait(300);
+        button.Active = true;
+        Assert.True(game.Sees("15:00"));
+
+        game.Wait(901);
         game.Press("Watch");
         game.UntilSees("20:00");
         Assert.Equal(1, earned);

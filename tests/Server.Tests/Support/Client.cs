@@ -59,7 +59,7 @@ internal sealed class Client
     public List<MailboxItemData> Mail() =>
         [.. Ask(LoadMailboxData).GetList(Schema.mailboxItem).Select(item => new MailboxItemData(item))];
 
-    private void Receive(string frame)
+    void Receive(string frame)
     {
         Assert.True(Packet.TryDecode(frame, out var packet));
         Received.Add(packet);

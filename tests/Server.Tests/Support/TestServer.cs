@@ -8,7 +8,7 @@ internal sealed class TestServer : IDisposable, IMailer, ILogger, ILoggerFactory
 {
     public const string Password = "open-sesame";
 
-    private readonly ServerOptions options;
+    readonly ServerOptions options;
 
     public TestServer(string? folder = null)
     {

@@ -21,7 +21,7 @@ public sealed class EntityView : Node
         healthBarTrans = Add(new Node().At(0, height + 0.55));
 
         shake = Figure.Tween().ShakeScale((-0.15, 0.15), 0.15, swings: 2).ShakePosition((0, 0.15), 0.15, swings: 2);
-        flash = this.Tween().Pause(0.1).OnComplete(() => Tint = Color.White);
+        flash = this.Tween().Pause(0.1).OnComplete(() => Utility.ChangeMaterial(Color.White, this));
     }
 
     public Rig Figure { get; }
@@ -55,7 +55,7 @@ public sealed class EntityView : Node
 
     public void Flash()
     {
-        Tint = Color.Red;
+        Utility.ChangeMaterial(Color.Red, this);
         flash.Restart();
     }
 }

@@ -9,7 +9,7 @@ public sealed class PopupToast : Image
     public PopupToast(Tone tone, float duration = 1.5f) : base(Theme.ButtonArt(tone))
     {
         this.duration = duration;
-        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(48, 20, 48, 32).Anchored(Anchor.Top, 300, 430).Hidden();
+        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(48, 20, 48, 32).Anchored(Anchor.Top, 300, 340).Hidden();
     }
 
     public string Text => txt.Text;
