@@ -25,6 +25,22 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_struck_enemy_flashes_red_and_never_stays_so()
+    {
+        using var game = Sparring.Begin().Alone();
+        var enemy = game.Dummy(ahead: 12);
+
+        enemy.TakeDamage(new(1));
+        Assert.Equal(Color.Red, enemy.view.Tint);
+        game.Wait(0.15);
+        Assert.Equal(Color.White, enemy.view.Tint);
+
+        enemy.TakeDamage(new(1));
+        enemy.ResetEntity();
+        Assert.Equal(Color.White, enemy.view.Tint);
+    }
+
+    [Fact]
     public void Numbers_last_half_a_second_and_stay_off_once_switched_off()
     {
         using var game = Sparring.Begin();

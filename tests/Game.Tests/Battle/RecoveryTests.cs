@@ -70,6 +70,37 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void A_boss_that_falls_while_the_dungeon_loads_starts_no_stage_run_inside_it()
+    {
+        using var game = Sparring.Begin(level: 500, stage: 1);
+        StageMN.Instance.ChangeStage(new Stage());
+        game.Until(() => !Loading.IsShown);
+        game.FightBoss();
+
+        GameManager.Instance.StartDugeon();
+        game.Enemies.ForEach(Sparring.Kill);
+        game.Wait(2);
+
+        Assert.Equal(GameType.Dungeon, GameManager.Instance.curGameType);
+        Assert.IsType<DungeonEnemy>(Assert.Single(game.Enemies));
+    }
+
+    [Fact]
+    public void A_boss_that_falls_just_before_a_duel_leaves_neither_overlay_nor_wave_behind()
+    {
+        using var game = Sparring.Begin();
+        game.FightBoss();
+        game.Enemies.ForEach(Sparring.Kill);
+        game.Wait(0.2);
+
+        GameManager.Instance.ChangeBGMapArenaBattle();
+        game.Wait(2);
+
+        Assert.False(Loading.IsShown);
+        Assert.Empty(game.Enemies);
+    }
+
+    [Fact]
     public void Entering_the_arena_ends_the_recovery_and_a_death_there_starts_none()
     {
         using var game = Sparring.Begin();

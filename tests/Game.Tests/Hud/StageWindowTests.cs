@@ -39,6 +39,23 @@ public class StageWindowTests
     }
 
     [Fact]
+    public void The_window_reopens_with_the_drops_of_the_stage_being_played()
+    {
+        using var game = Open(new Stage(0, DifficultLevel.Normal, Map.TheVocano, 2));
+        var played = Drops();
+
+        game.Press("Previous map");
+        game.Press("1-3");
+        Assert.NotEqual(played, Drops());
+        game.Press("Close");
+        game.Press("Stages");
+
+        Assert.Equal(played, Drops());
+
+        List<Art> Drops() => [.. game.All<StageReward>().SelectMany(game.All<Image>).Select(image => image.Art)];
+    }
+
+    [Fact]
     public void A_dead_hunter_enters_nothing()
     {
         using var game = Open(Stage.FromIndex(3));

@@ -3,7 +3,7 @@ namespace Embertrail.Game;
 // The attack cycle: ready, attack, idle, ready again.
 public partial class Enemy
 {
-    sealed class ReadyState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Idle))
+    sealed class EnemyReadyState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Idle))
     {
         bool canAttack;
 
@@ -15,16 +15,39 @@ public partial class Enemy
         protected override void DoChecks() => canAttack = enemy.PlayerCheck() && Hunter.Instance.IsAlive;
     }
 
-    sealed class AttackState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Attack))
+    sealed class EnemyAttackState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Attack))
     {
+        readonly List<Hitbox> victims = [];
+
         public override void AnimationTrigger(string name)
         {
-            if (name == "TriggerAttack") enemy.TriggerAttack();
-            else if (name == "FinishAttack") stateMachine.ChangeState(enemy.idleState);
+            if (name == nameof(TriggerAttack)) TriggerAttack();
+            else if (name == nameof(FinishAttack)) FinishAttack();
+        }
+
+        void TriggerAttack()
+        {
+            World.Physics.Within(enemy.AttackCentre, attackRadius, Field.Player, victims);
+            foreach (var victim in victims)
+                if (victim.Node is Hunter { IsAlive: true } hunter) Strike(hunter);
+        }
+
+        void FinishAttack() => stateMachine.ChangeState(enemy.idleState);
+
+        void Strike(Hunter hunter)
+        {
+            if (hunter.BeDodged(enemy.curAttackSuccessRate))
+            {
+                hunter.Dodge();
+                return;
+            }
+
+            hunter.TakeDamage(enemy.CalculateDamage(hunter.CurDEF));
+            hunter.BeAttack();
         }
     }
 
-    sealed class IdleState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Idle))
+    sealed class EnemyIdleState(Enemy enemy) : State(enemy.stateMachine, nameof(EnemyStateEnum.Idle))
     {
         float timer;
 

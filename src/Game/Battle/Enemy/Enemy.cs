@@ -6,14 +6,21 @@ public partial class Enemy : Entity
     const double attackRadius = 3, attackRankResolution = 3;
 
     readonly State idleState, readyState, attackState;
-    readonly List<Hitbox> victims = [];
+    readonly DamageFlashVFX damageFlashVFX;
 
-    public Enemy(EnemyTemplate template) : base(template) =>
-        (idleState, readyState, attackState) = (new IdleState(this), new ReadyState(this), new AttackState(this));
+    public Enemy(EnemyTemplate template) : base(template)
+    {
+        damageFlashVFX = view.Attach(new DamageFlashVFX());
+        idleState = new EnemyIdleState(this);
+        readyState = new EnemyReadyState(this);
+        attackState = new EnemyAttackState(this);
+    }
 
     double Reach => attackRankResolution * data.ATKRank;
 
     Vec Front => WorldPosition + new Vec(view.Body.Min.X, 1);
+
+    Vec AttackCentre => Front + Vec.Left * (Reach / 2);
 
     public override void Init(EnemyType type)
     {
@@ -21,19 +28,19 @@ public partial class Enemy : Entity
         stateMachine.ChangeState(readyState);
     }
 
+    public override void KnockBack() => view.Shark();
+
+    public override void StateEnd_Death()
+    {
+        base.StateEnd_Death();
+        view.SetHead(0);
+    }
+
     protected override void TakeHit()
     {
         base.TakeHit();
-
-        // A pet's numbers stand apart, so that they do not cover the hunter's.
-        float x = entityDamage.vfsType == VFSType.Pet_HIT ? Dice.Between(1.5f, 2) : Dice.Between(-0.5f, 0.5f);
-        var point = WorldPosition + view.HitPoint + new Vec(x, Dice.Between(-1.5f, 1.5f));
-        PopupDamageUI.Instance.CreateNewPopupDamage(entityDamage.curDamage, point, entityDamage.hitType);
-        VFSManager.Instance.PlayVFS(entityDamage.vfsType, point);
-        view.Flash();
+        PopupDamage(entityDamage.vfsType);
     }
-
-    protected override void KnockBack() => view.Shark();
 
     protected override void Dead()
     {
@@ -41,24 +48,18 @@ public partial class Enemy : Entity
         base.Dead();
     }
 
-    /// <summary>The moment at which the attack clip strikes.</summary>
-    protected virtual void TriggerAttack()
+    void PopupDamage(VFSType vfsType)
     {
-        World.Physics.Within(Front + Vec.Left * (Reach / 2), attackRadius, Field.Player, victims);
-        foreach (var victim in victims)
-        {
-            if (victim.Node is not Hunter { IsAlive: true } hunter) continue;
-            if (hunter.BeDodged(curAttackSuccessRate))
-            {
-                hunter.Dodge();
-                continue;
-            }
-
-            // Defence beyond the attack stops the blow; it does not heal.
-            hunter.TakeDamage(EntityDamage.AtLeastZero(curATK - hunter.CurDEF));
-            hunter.BeAttack();
-        }
+        // A pet's numbers stand apart, so that they do not cover the hunter's.
+        float x = vfsType == VFSType.Pet_HIT ? Dice.Between(1.5f, 2) : Dice.Between(-0.5f, 0.5f);
+        var point = WorldPosition + view.HitPoint + new Vec(x, Dice.Between(-1.5f, 1.5f));
+        PopupDamageUI.Instance.CreateNewPopupDamage(entityDamage.curDamage, point, entityDamage.hitType);
+        VFSManager.Instance.PlayVFS(vfsType, point);
+        damageFlashVFX.Flashing();
     }
+
+    // Defence beyond the attack stops the blow; it does not heal.
+    DynamicUnit CalculateDamage(DynamicUnit def) => EntityDamage.AtLeastZero(curATK - def);
 
     bool PlayerCheck() => World.Physics.Ray(Front, Vec.Left, Reach, Field.Player) is not null;
 }

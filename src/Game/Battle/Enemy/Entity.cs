@@ -1,15 +1,18 @@
 namespace Embertrail.Game;
 
 /// <summary>The base of every enemy: its stats at its level, its health and its death. It stands on its node.</summary>
-public abstract class Entity : Fighter
+public abstract class Entity : Fighter, IKnockback, IDropable
 {
-    readonly DeadState deadState;
+    readonly BaseDeadState deadState;
     DynamicUnit curDEF, curDodgeRate, curCritChanceDecrease;
 
     protected Entity(EnemyTemplate template)
     {
-        (data, type, level, enemyType) = (template.data, template.type, template.level, template.enemyType);
         Name = template.id;
+        data = template.data;
+        type = template.type;
+        level = template.level;
+        enemyType = template.enemyType;
         view = Add(new EntityView(template.figure));
         entityColider = Attach(new Hitbox(view.Body.Half * 2, Field.Foes, view.Body.Centre));
         stateMachine = Attach(new StateMachine(view.Figure.Animator));
@@ -53,9 +56,9 @@ public abstract class Entity : Fighter
 
     public EntityView view { get; }
 
-    protected StateMachine stateMachine { get; }
+    internal Hitbox entityColider { get; }
 
-    Hitbox entityColider { get; }
+    protected StateMachine stateMachine { get; }
 
     /// <summary>Makes an enemy in the current scene, resting until it is activated and initialised.</summary>
     public static Entity Create(EnemyTemplate template)
@@ -92,6 +95,13 @@ public abstract class Entity : Fighter
         else Dead();
     }
 
+    public virtual void KnockBack() { }
+
+    public void DropItemVFS() =>
+        VFSManager.Instance.PlayVFS(VFSType.DROP, WorldPosition + view.Body.Centre, floor: WorldPosition.Y);
+
+    public virtual void StateEnd_Death() => AfterDieAction?.Invoke(this);
+
     /// <summary>Takes it out of play at once, without a kill.</summary>
     public void ResetEntity()
     {
@@ -114,16 +124,9 @@ public abstract class Entity : Fighter
         else HealthBarFactory.Instance.CreateNewHealthBarGO(this);
     }
 
-    protected virtual void KnockBack() { }
-
-    protected virtual void DropItemVFS() =>
-        VFSManager.Instance.PlayVFS(VFSType.DROP, WorldPosition + view.Body.Centre, floor: WorldPosition.Y);
-
     protected virtual void Dead()
     {
-        entityColider.Enabled = false;
         stateMachine.ChangeState(deadState);
-        DropItemVFS();
         healthBar?.OnDead();
         healthBar = null;
         DieAction?.Invoke(this);
@@ -133,33 +136,16 @@ public abstract class Entity : Fighter
     {
         DynamicUnit Stat(BaseAttribute sheet) => sheet.GetValueAttributeByLevel(level + 1);
 
-        (curHP, curATK, curATKSpeed) = (Stat(data.HP), Stat(data.ATK), Stat(data.ATKSpeed));
-        (curAttackSuccessRate, curDodgeRate) = (Stat(data.AttackSuccessRate), Stat(data.DodgeRate));
-        (curDEF, curCritChanceDecrease) = (Stat(data.DEF), Stat(data.CritChanceDecrease));
+        curHP = Stat(data.HP);
+        curATK = Stat(data.ATK);
+        curATKSpeed = Stat(data.ATKSpeed);
+        curDEF = Stat(data.DEF);
+        curAttackSuccessRate = Stat(data.AttackSuccessRate);
+        curDodgeRate = Stat(data.DodgeRate);
+        curCritChanceDecrease = Stat(data.CritChanceDecrease);
 
         var (gold, soul) = (Stat(data.goldDrop), Stat(data.soulDrop));
         curGoldDrop = gold + gold * Hunter.Instance.CurObtainGold;
         curSoulDrop = soul + soul * Hunter.Instance.CurObtainSoul;
-    }
-
-    /// <summary>Lies for two seconds, then goes back to the spawner.</summary>
-    sealed class DeadState(Entity entity, StateMachine machine) : State(machine, nameof(EnemyStateEnum.Dead))
-    {
-        const double delayTimer = 2;
-
-        bool isAnimationFinished;
-
-        public override void Enter()
-        {
-            base.Enter();
-            isAnimationFinished = false;
-        }
-
-        public override void LogicUpdate(float seconds)
-        {
-            if (isAnimationFinished || Elapsed < delayTimer) return;
-            isAnimationFinished = true;
-            entity.AfterDieAction?.Invoke(entity);
-        }
     }
 }

@@ -3,6 +3,8 @@ namespace Embertrail.Game;
 /// <summary>The game's one damage roll. Each fighter reuses its own for every hit that it takes.</summary>
 public sealed class EntityDamage
 {
+    bool isCrit, isPenatration, isDoubleDamage, isTripleDamage;
+
     public DynamicUnit curDamage { get; private set; }
 
     public HitType hitType { get; private set; } = HitType.Normal;
@@ -11,6 +13,8 @@ public sealed class EntityDamage
 
     /// <summary>From 95 % to 104 % of an amount, in whole steps.</summary>
     public static DynamicUnit Vary(DynamicUnit amount) => amount + amount * Dice.Whole(-5, 5) / 100;
+
+    public static DynamicUnit AtLeastZero(DynamicUnit amount) => amount > 0 ? amount : DynamicUnit.Zero;
 
     public static bool IsDodged(DynamicUnit attackSuccessRate, DynamicUnit dodgeRate) =>
         !(attackSuccessRate >= dodgeRate) && attackSuccessRate / dodgeRate < Percent();
@@ -21,10 +25,10 @@ public sealed class EntityDamage
         DynamicUnit critChanceDecrease, DynamicUnit percentPenetration, DynamicUnit DEF, DynamicUnit percentDouble,
         DynamicUnit percentTripple)
     {
-        bool isCrit = RollCrit(percentCrit, critChanceDecrease);
-        bool isPenatration = Percent() < percentPenetration.Value;
-        bool isDoubleDamage = Percent() < percentDouble.Value;
-        bool isTripleDamage = Percent() < percentTripple.Value;
+        isCrit = RollCrit(percentCrit, critChanceDecrease);
+        isPenatration = Percent() < percentPenetration.Value;
+        isDoubleDamage = Percent() < percentDouble.Value;
+        isTripleDamage = Percent() < percentTripple.Value;
 
         var bonus = isPenatration ? percentATK : AtLeastZero(percentATK - DEF);
         var damage = baseDamage + baseDamage * bonus;
@@ -32,19 +36,24 @@ public sealed class EntityDamage
         if (isDoubleDamage) damage *= 2;
         if (isTripleDamage) damage *= 3;
 
-        var (hit, effect) =
-            isTripleDamage ? (HitType.Triple, VFSType.HIT_TRIPLE)
-            : isDoubleDamage ? (HitType.Double, VFSType.HIT_DOUBLE)
-            : isCrit ? (HitType.Critical, VFSType.HIT_CRITICAL)
-            : isPenatration ? (HitType.Penetration, VFSType.HIT_PENETRATION)
-            : (HitType.Normal, VFSType.HIT);
-        Set(damage, hit, effect);
+        curDamage = Vary(damage);
+        SetHitType();
     }
 
-    public void Set(DynamicUnit dmg, HitType hitType = HitType.Normal, VFSType vfsType = VFSType.HIT) =>
-        (curDamage, this.hitType, this.vfsType) = (Vary(dmg), hitType, vfsType);
+    /// <summary>A given amount, which only varies.</summary>
+    public void Set(DynamicUnit dmg, HitType hitType = HitType.Normal, VFSType vfsType = VFSType.HIT)
+    {
+        curDamage = Vary(dmg);
+        this.hitType = hitType;
+        this.vfsType = vfsType;
+    }
 
-    public static DynamicUnit AtLeastZero(DynamicUnit amount) => amount > 0 ? amount : DynamicUnit.Zero;
+    void SetHitType() => (hitType, vfsType) =
+        isTripleDamage ? (HitType.Triple, VFSType.HIT_TRIPLE)
+        : isDoubleDamage ? (HitType.Double, VFSType.HIT_DOUBLE)
+        : isCrit ? (HitType.Critical, VFSType.HIT_CRITICAL)
+        : isPenatration ? (HitType.Penetration, VFSType.HIT_PENETRATION)
+        : (HitType.Normal, VFSType.HIT);
 
     static float Percent() => Dice.Whole(0, 100) / 100f;
 

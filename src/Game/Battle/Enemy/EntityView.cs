@@ -9,7 +9,11 @@ public sealed class EntityView : Node
     // Even the flattest larva in the front row must reach up to the hunter's ray.
     const double LeastHeight = 1.8;
 
-    readonly Tween shake, flash;
+    const int DeadHead = 2;
+
+    static readonly string[] HeadSprites = ["", "attack", "dead"];
+
+    readonly Tween shake;
     EnemyStateEnum curState;
 
     public EntityView(Art figure)
@@ -21,7 +25,6 @@ public sealed class EntityView : Node
         healthBarTrans = Add(new Node().At(0, height + 0.55));
 
         shake = Figure.Tween().ShakeScale((-0.15, 0.15), 0.15, swings: 2).ShakePosition((0, 0.15), 0.15, swings: 2);
-        flash = this.Tween().Pause(0.1).OnComplete(() => Utility.ChangeMaterial(Color.White, this));
     }
 
     public Rig Figure { get; }
@@ -37,7 +40,7 @@ public sealed class EntityView : Node
     /// <summary>The lower on the screen, the further in front.</summary>
     public void Init()
     {
-        (SortOrder, Tint) = ((int)Math.Ceiling(-WorldPosition.Y), Color.White);
+        SortOrder = (int)Math.Ceiling(-WorldPosition.Y);
 
         // A very wide window sees the place where enemies appear.
         Figure.Opacity = 0;
@@ -48,14 +51,17 @@ public sealed class EntityView : Node
     public void SetState(EnemyStateEnum state)
     {
         Figure.Animator.Set(curState.ToString(), false);
-        Figure.Animator.Set((curState = state).ToString(), true);
+        Figure.Animator.Set(state.ToString(), true);
+        curState = state;
     }
 
-    public void Shark() => shake.Restart();
-
-    public void Flash()
+    /// <summary>Chooses its face, for the clips that bring none. A dead figure keeps its dead one.</summary>
+    public void SetHead(int index)
     {
-        Utility.ChangeMaterial(Color.Red, this);
-        flash.Restart();
+        if (curState == EnemyStateEnum.Dead && index != DeadHead) return;
+        if (index < HeadSprites.Length) Figure.Variant = HeadSprites[index];
     }
+
+    /// <summary>Flinches.</summary>
+    public void Shark() => shake.Restart();
 }

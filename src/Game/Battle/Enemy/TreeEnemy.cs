@@ -9,7 +9,8 @@ public sealed class TreeEnemy : Entity
     public TreeEnemy(EnemyTemplate template) : base(template)
     {
         idleState = new(stateMachine, nameof(EnemyStateEnum.Idle));
-        (beAttackParticle, endParticle) = (Shedding(pieces: 5), Shedding(pieces: 16));
+        beAttackParticle = Shedding(pieces: 5);
+        endParticle = Shedding(pieces: 16);
     }
 
     public override void Init(EnemyType type)

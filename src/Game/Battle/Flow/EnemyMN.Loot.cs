@@ -18,23 +18,21 @@ public sealed partial class EnemyMN
     {
         enemyDiePos = enemy.WorldPosition;
         ClientSC.Submit(Function.KillEnemy, enemy.DropDataJS());
-        if (Dice.Fraction() <= BagDropChance)
-        {
-            ClientSC.Submit(Function.DropBagItem, new JsonObject()
-                .AddField(Schema.map, curStageData.map)
-                .AddField(Schema.progress, curStageData.progress));
-        }
-
+        DropItem();
         QuestManager.UpdateQuestProgress(QuestID.D_DefeatMonsters, 1);
         QuestManager.UpdateQuestProgress(QuestID.A_DefeatMonsters, 1);
     }
 
-    void OnDropBagItem(JsonNode? reply)
+    void DropItem()
     {
-        var item = new BagItem(reply.GetField(Schema.item));
-        bool hasIcon = item.type is ItemType.Currency or ItemType.DynamicCurrency or ItemType.Pet;
-        Fly(hasIcon ? GameData.GetIconItem(item.type, item.quality) : Art.None, isEquipment: false);
+        if (Dice.Fraction() > BagDropChance) return;
+        ClientSC.Submit(Function.DropBagItem, new JsonObject()
+            .AddField(Schema.map, curStageData.map)
+            .AddField(Schema.progress, curStageData.progress));
     }
+
+    void OnDropBagItem(JsonNode? reply) =>
+        Fly(RewardPanel.GetIcon(new BagItem(reply.GetField(Schema.item))), isEquipment: false);
 
     void OnDropItem(JsonNode? push)
     {

@@ -21,8 +21,10 @@ public sealed partial class EnemyMN : Node
     {
         pools.Destroy();
         DestroyBoss();
-        (stageData, pools) = (data, new(data.enemyModels));
-        (curStageData, curMonsterType) = (StageMN.currStage, 0);
+        stageData = data;
+        pools = new(data.enemyModels);
+        curStageData = StageMN.currStage;
+        curMonsterType = 0;
         StartNorWave();
     }
 
@@ -38,9 +40,11 @@ public sealed partial class EnemyMN : Node
 
     public void ResetSpawnTrans() => spawnTrans = Hunter.Instance.WorldPosition + SpawnAhead;
 
+    public void UpdateLevelEnemy(Entity enemy) => curStageData.UpdateLevelEnemy(enemy);
+
     void WaveUpdate()
     {
-        (amountEnemyAWave, countEnemyDefeat, currIndexTrans) = (0, 0, 0);
+        amountEnemyAWave = countEnemyDefeat = currIndexTrans = 0;
         ResetSpawnTrans();
         if (++curMonsterType >= pools.listMonsterType.Count) curMonsterType = 0;
     }
@@ -66,22 +70,24 @@ public sealed partial class EnemyMN : Node
             return;
         }
 
-        var enemy = enemyType == EnemyType.NORMAL
-            ? pools.GetNorEnemy(monsterType)
-            : currentBoss = Entity.Create(Dice.Pick(stageData.BossModel));
+        var enemy = enemyType == EnemyType.NORMAL ? pools.GetNorEnemy(monsterType) : GetBossEnemy(stageData);
         enemy.WorldPosition = spawnTrans + listTransSpawns[currIndexTrans++ % listTransSpawns.Length];
-        (enemy.DieAction, enemy.AfterDieAction) = (OnDieAction, OnAfterDieAction);
-        curStageData.UpdateLevelEnemy(enemy);
+        enemy.DieAction = OnDieAction;
+        enemy.AfterDieAction = OnAfterDieAction;
+        UpdateLevelEnemy(enemy);
         enemy.Active = true;
         enemy.Init(enemyType);
         amountEnemyAWave++;
     }
 
+    Entity GetBossEnemy(StageDataSO stage) => currentBoss = Entity.Create(Dice.Pick(stage.BossModel));
+
     void DestroyBoss()
     {
         currentBoss?.ResetEntity();
         currentBoss?.Destroy();
-        (currentBoss, isBossWave) = (null, false);
+        currentBoss = null;
+        isBossWave = false;
     }
 
     void OnDieAction(Entity enemy)

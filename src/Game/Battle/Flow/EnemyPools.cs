@@ -22,17 +22,8 @@ sealed class EnemyPools
     /// <summary>The next resting enemy of a type, so that its models take turns; failing that, a new one.</summary>
     public Entity GetNorEnemy(MonsterType type)
     {
-        var pool = listPool[type];
-        int first = curIndex + 1 < pool.Count ? curIndex + 1 : 0;
-        for (int step = 0; step < pool.Count; step++)
-        {
-            curIndex = (first + step) % pool.Count;
-            if (!pool[curIndex].Active) return pool[curIndex];
-        }
-
-        curIndex = pool.Count;
-        pool.Add(Entity.Create(Dice.Pick([.. models[type]])));
-        return pool[curIndex];
+        curIndex = FindIndex(type) ?? CreateNewEnemy(type);
+        return listPool[type][curIndex];
     }
 
     public void Recall()
@@ -44,5 +35,25 @@ sealed class EnemyPools
     {
         Recall();
         foreach (var enemy in All) enemy.Destroy();
+    }
+
+    int? FindIndex(MonsterType type)
+    {
+        var pool = listPool[type];
+        int first = curIndex + 1 < pool.Count ? curIndex + 1 : 0;
+        for (int step = 0; step < pool.Count; step++)
+        {
+            int index = (first + step) % pool.Count;
+            if (!pool[index].Active) return index;
+        }
+
+        return null;
+    }
+
+    /// <returns>Its place in the pool.</returns>
+    int CreateNewEnemy(MonsterType type)
+    {
+        listPool[type].Add(Entity.Create(Dice.Pick([.. models[type]])));
+        return listPool[type].Count - 1;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class GameManager
     {
         LeaveStage(GameType.ArenaBattle);
         BackGroundMN.ResetBG();
+
+        // A boss that fell just before the duel has put up the overlay, and nothing is left to take it down.
+        Loading.HideLoading();
     }
 
     public void LoadGameSceneFromArena(bool isNextGame)
@@ -56,6 +59,8 @@ public sealed partial class GameManager
     {
         curGameType = mode;
         if (IsRecovering) PopupMN.Instance.popupNotice.Close();
+
+        // Switching a node off stops whatever runs on it.
         stageRun.Active = false;
         stageRun.Active = true;
     }

@@ -24,6 +24,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static Hunter Hunter => Hunter.Instance;
 
+    bool IsOnStage => curGameType is GameType.Normal or GameType.BossBattle;
+
     bool IsRecovering => recovery is { IsRunning: true };
 
     public void StartNorGame()
@@ -55,7 +57,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Loading.ShowLoading();
         if (!LoginMN.IsLogined) SceneMN.LoadScene(SceneName.LoadScene);
-        yield return Wait.Until(() => LoginMN.IsLogined);
+        yield return CheckLogin();
 
         StageMN.OnChangeStage.Listen(this, OnChangeStage);
         yield return Wait.Until(() => StageMN.Exists);
@@ -68,10 +70,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartNorGame();
     }
 
+    static Wait CheckLogin() => Wait.Until(() => LoginMN.IsLogined);
+
     void SetupMap()
     {
         var map = GameData.GetCurrMapData();
-        if (map != curDataMap) BackGroundMN.UpdateSprite((curDataMap = map).BGMap);
+        if (map != curDataMap) BackGroundMN.UpdateSprite(map.BGMap);
+        curDataMap = map;
         enemyMN.Init(GameData.GetCurrentStageData());
     }
 
@@ -84,7 +89,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         enemyMN.StartBossBattle();
     }
 
-    void OnChangeStage(Stage _) => stageRun.Run(StartNorOnChangeStage());
+    // A boss may fall while the dungeon loads: its stage is then set up on the return.
+    void OnChangeStage(Stage _)
+    {
+        if (IsOnStage) stageRun.Run(StartNorOnChangeStage());
+    }
 
     IEnumerable<Wait> StartNorOnChangeStage()
     {
@@ -105,10 +114,10 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     void OnHunterLoseMonster()
     {
-        if (curGameType is GameType.Normal or GameType.BossBattle && !IsRecovering) recovery = stageRun.Run(Recover());
+        if (IsOnStage && !IsRecovering) recovery = stageRun.Run(OnHunterLoseCouroutine());
     }
 
-    IEnumerable<Wait> Recover()
+    IEnumerable<Wait> OnHunterLoseCouroutine()
     {
         // Waits for the notice to close, not for its time to be up: a notice from the server can cut it short.
         var noticeGone = Wait.Until(() => !PopupMN.Instance.popupNotice.Active);

@@ -48,7 +48,8 @@ public sealed class StageMN : Singleton<StageMN>
 
     void OnLoadStage(JsonNode? reply)
     {
-        (Highest.Value, Current.Value) = (new Stage(reply), new Stage(reply));
+        Highest.Value = new Stage(reply);
+        Current.Value = new Stage(highestStage);
         IsLoaded = true;
         OnInitStageEvent.Raise(highestStage);
     }

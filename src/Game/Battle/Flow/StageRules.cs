@@ -16,7 +16,13 @@ public static class StageRules
         public void UpdateLevelEnemy(Entity enemy)
         {
             if (stage.map != Map.TheForest) return;
-            enemy.level = LevelsPerDifficulty * (int)stage.difficultLevel + (IsVeteran(stage, enemy.type) ? 1 : 0);
+            enemy.level = LevelsPerDifficulty * (int)stage.difficultLevel;
+            stage.UpdateLevelEnemyByStage(enemy);
+        }
+
+        public void UpdateLevelEnemyByStage(Entity enemy)
+        {
+            if (IsVeteran(stage, enemy.type)) enemy.level++;
         }
 
         public int RollWaveSize(MonsterType type) => HuntsInPacks(stage, type) ? Dice.Whole(1, LargestPack + 1) : 1;

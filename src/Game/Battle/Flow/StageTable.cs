@@ -4,14 +4,12 @@ namespace Embertrail.Game;
 [TableFile("stages.json")]
 public sealed record StageTable(IReadOnlyList<MapDataSO> maps, IReadOnlyList<StageRow> stages) : ITable
 {
-    const int StagesPerMap = 10;
-
     void ITable.Check(TableCheck check)
     {
         check.Covers(nameof(maps), maps.Select(row => row.map));
         check.Covers(nameof(stages), stages.Select(row => (row.map, row.progress)),
             from map in Enum.GetValues<Map>()
-            from progress in Enumerable.Range(0, StagesPerMap)
+            from progress in Enumerable.Range(0, Stage.StepsPerMap)
             select (map, progress));
         foreach (var stage in stages)
         {

@@ -7,16 +7,23 @@ static class Auras
 
     static readonly Spray Rising = new(Art.None) { Direction = (90, 90) };
 
+    public static OneVFX[] All() =>
+    [
+        new(VFSType.LETHAL_SKILL_INIT, Outburst()),
+        new(VFSType.LETHAL_WIND, Fury()),
+        new(VFSType.BUFF_GAME, Blessing()),
+    ];
+
     /// <summary>The moment at which he goes berserk.</summary>
-    public static Particles Outburst() => Carried(
-        height: 1.8, Field.HunterOrder - 1,
+    static Particles Outburst() => Carried(
+        height: 1.8,
         new("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Growth = 4.5f, Color = Yellow, FadesAfter = 0.2f },
         new("fx/ring") { Burst = 2, Size = (0.4f, 0.4f), Growth = 10, Color = Orange, FadesAfter = 0.1f },
         new("fx/spark") { Burst = 26, Speed = (12, 22), Drag = 3, PointsAhead = true, Color = Yellow });
 
     /// <summary>Flames and rushing wind, for as long as he is berserk.</summary>
-    public static Particles Fury() => Carried(
-        height: 1.9, Field.HunterOrder - 1,
+    static Particles Fury() => Carried(
+        height: 1.9,
         new("fx/glow") { PerSecond = 6, Size = (4, 5), Growth = 1.2f, Color = Orange.Faded(0.7f) },
         Rising with
         {
@@ -30,8 +37,8 @@ static class Auras
         });
 
     /// <summary>The glow of the attack buff.</summary>
-    public static Particles Blessing() => Carried(
-        height: 1.5, Field.HunterOrder - 1,
+    static Particles Blessing() => Carried(
+        height: 1.5,
         new("fx/glow") { PerSecond = 3, Life = (1.5f, 1.5f), Size = (3, 3), Growth = 2.2f, Color = Yellow },
         Rising with
         {
@@ -44,6 +51,6 @@ static class Auras
             Spread = (2.2, 1.4),
         });
 
-    static Particles Carried(double height, int order, params Spray[] sprays) =>
-        new Particles(sprays).At(0, Field.Ground + height).Sorted(order).Hidden();
+    static Particles Carried(double height, params Spray[] sprays) =>
+        new Particles(sprays).At(0, Field.Ground + height).Sorted(Field.HunterOrder - 1).Hidden();
 }

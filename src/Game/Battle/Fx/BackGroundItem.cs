@@ -24,6 +24,8 @@ public sealed class BackGroundItem : Picture
         Art = "fx/glow", PerSecond = 3, Speed = (0.2f, 0.6f), Color = Theme.Info, EndColor = Color.Hex(0xb070ff),
     };
 
+    public void UpdatePosition(Vec position) => WorldPosition = position;
+
     public void UpdateSprite(string backdrop)
     {
         Art = $"{backdrop}/near";

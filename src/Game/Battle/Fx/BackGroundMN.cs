@@ -23,7 +23,7 @@ public sealed class BackGroundMN : Node
     public void ResetBG(string? sprite = null)
     {
         curIndex = 0;
-        for (int i = 0; i < bgs.Length; i++) bgs[i].At((i - bgs.Length / 2) * TileWidth, 0);
+        for (int i = 0; i < bgs.Length; i++) bgs[i].UpdatePosition(((i - bgs.Length / 2) * TileWidth, Field.Ground));
         if (sprite is not null) UpdateSprite(sprite);
     }
 
@@ -39,7 +39,7 @@ public sealed class BackGroundMN : Node
     {
         var leftmost = bgs[curIndex];
         if (leftmost.Position.X + TileWidth / 2 >= World.Camera.View.Min.X - Slack) return;
-        leftmost.Position += Vec.Right * (bgs.Length * TileWidth);
+        leftmost.UpdatePosition(leftmost.WorldPosition + Vec.Right * (bgs.Length * TileWidth));
         curIndex = (curIndex + 1) % bgs.Length;
     }
 }

@@ -26,7 +26,8 @@ public sealed class BossHealthBarGO : BaseHealthBar
 
     protected override void OnEnabled()
     {
-        (wound.Value, Scale) = (1, new(0.2, 1));
+        wound.Value = 1;
+        Scale = new(0.2, 1);
         this.Tween().ScaleTo(1, 0.45, Ease.OutBack);
     }
 

@@ -8,7 +8,7 @@ public sealed class HunterCam : Singleton<HunterCam>
 
     public void ShakeCamera()
     {
-        if (GameSetting.VibrationCam) Run(Shake());
+        if (GameSetting.VibrationCam) Run(SharkCamCouroutine());
     }
 
     protected override void OnStart() => Run(FindHunter());
@@ -19,10 +19,11 @@ public sealed class HunterCam : Singleton<HunterCam>
     {
         yield return Wait.Until(() => UserData.Exists && GameData.Exists && Hunter.Live is not null);
         Hunter.Instance.WorldPosition = Vec.Zero;
-        (World.Camera.Target, World.Camera.Offset) = (Hunter.Instance, Offset);
+        World.Camera.Target = Hunter.Instance;
+        World.Camera.Offset = Offset;
     }
 
-    static IEnumerable<Wait> Shake()
+    static IEnumerable<Wait> SharkCamCouroutine()
     {
         World.Camera.Shake = 1;
         yield return Wait.Seconds(2);

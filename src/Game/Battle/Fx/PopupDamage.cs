@@ -5,7 +5,8 @@ public sealed class PopupDamage : Label
 {
     public PopupDamage()
     {
-        (Size, Outline) = (54, Theme.Outline);
+        SetTextSize(54);
+        Outline = Theme.Outline;
         this.Sized(420, 80);
     }
 
@@ -24,11 +25,29 @@ public sealed class PopupDamage : Label
 
     public void SetData(string text, Vec position, HitType hitType)
     {
-        var (color, scale) = StyleOf(hitType);
-        (Text, Color, curHitType) = (text, color, hitType);
-        (Position, Scale, Rotation) = (World.Camera.ToCanvas(position), Vec.Zero, -30);
-        this.StopTweens();
-        this.Tween().ScaleTo(scale, 0.3, Ease.OutBack).RotateTo(0, 0.2, Ease.OutQuart)
-            .Then().ScaleTo(1, 0.2).OnComplete(() => Active = false);
+        Text = text;
+        Position = World.Camera.ToCanvas(position);
+        SetHitType(hitType);
+        VFXSetting(hitType);
     }
+
+    public void SetHitType(HitType hitType) => curHitType = hitType;
+
+    public void SetTextSize(float size) => Size = size;
+
+    public void SetColorDamage(Color color) => Color = color;
+
+    void VFXSetting(HitType hitType)
+    {
+        var style = StyleOf(hitType);
+        SetColorDamage(style.Color);
+        this.StopTweens();
+        Scale = Vec.Zero;
+        Rotation = -30;
+        this.Tween().ScaleTo(style.Scale, 0.3, Ease.OutBack).RotateTo(0, 0.2, Ease.OutQuart)
+            .Then().ScaleTo(1, 0.2).OnComplete(HidePopup);
+    }
+
+    // Which is all that it takes to be back in the pool.
+    void HidePopup() => Active = false;
 }

@@ -26,7 +26,9 @@ public sealed class VFSManager : Singleton<VFSManager>
         }
 
         var effect = pool.Free();
-        (effect.WorldPosition, effect.Floor, effect.Speaker.Volume) = (position, floor, volume);
+        effect.WorldPosition = position;
+        effect.Floor = floor;
+        effect.Speaker.Volume = volume;
         effect.Play();
     }
 

@@ -38,7 +38,8 @@ public abstract partial class BaseHunter
         foreach (var stat in Stats) stat[Buff] = BuffAmount(stat.Style);
         UpdateBaseATK();
         UpdateBaseHP();
-        UpdateBaseRates();
+        UpdateBaseAttackSuccessRate();
+        UpdateBaseDodgeRate();
         foreach (var source in Owned.Append(LethalSkill)) UpdateAllAttributesFrom(source);
     }
 
@@ -89,11 +90,9 @@ public abstract partial class BaseHunter
 
     protected void UpdateBaseHP() => Rebase(hp, hp.Start + hp.Start * Level * 0.3131f);
 
-    protected void UpdateBaseRates()
-    {
-        Rebase(attackSuccessRate, attackSuccessRate.Start + 3 * Level);
-        Rebase(dodgeRate, dodgeRate.Start + 2 * Level);
-    }
+    protected void UpdateBaseAttackSuccessRate() => Rebase(attackSuccessRate, attackSuccessRate.Start + 3 * Level);
+
+    protected void UpdateBaseDodgeRate() => Rebase(dodgeRate, dodgeRate.Start + 2 * Level);
 
     private protected void Recompute(HunterStat stat)
     {

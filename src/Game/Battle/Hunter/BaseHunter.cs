@@ -15,7 +15,8 @@ public abstract partial class BaseHunter : Fighter
     protected BaseHunter(HunterCharacter character, int side, int whatIsEnemy)
     {
         SortOrder = Field.HunterOrder;
-        this.Holding([.. PetPositions, this.character = character.At(0, Field.Ground), healthBarTrans]);
+        this.character = character.At(0, Field.Ground);
+        this.Holding([.. PetPositions, character, healthBarTrans]);
         Attach(new Hitbox(BodySize, side, offset: (0, Field.Ground + BodySize.Y / 2)));
         colliderSenses = new(this, whatIsEnemy);
 

@@ -8,12 +8,19 @@ public sealed partial class Hunter
     /// <summary>The wait for the next berserk phase starts: its seconds, and those of the phase.</summary>
     public static readonly Broadcast<float, float> HunterBerserkerCouroutineAction = new();
 
-    readonly Particles lethalSkillInit = Auras.Outburst(), lethalWind = Auras.Fury(), buffGlow = Auras.Blessing();
+    readonly OneVFX[] listVfx = Auras.All();
     Routine? berserkCycle;
 
     public Signal<bool> UpdateBerserkerAction { get; } = new();
 
-    public void OnBuffATK(bool on) => SetBuff(atk, buffGlow.Active = on);
+    public void ShowVFX(VFSType type, bool isOff) =>
+        Array.Find(listVfx, entry => entry.type == type)?.vfx.Active = !isOff;
+
+    public void OnBuffATK(bool on)
+    {
+        SetBuff(atk, on);
+        ShowVFX(VFSType.BUFF_GAME, isOff: !on);
+    }
 
     public void OnBuffMoveSpeed(bool on) => SetBuff(moveSpeed, on);
 
@@ -55,7 +62,7 @@ public sealed partial class Hunter
             HunterBerserkerCouroutineAction.Raise(berserkerDuration, berserkerTime);
             yield return Wait.Seconds(berserkerDuration);
             SetBerserk(true);
-            lethalSkillInit.Play();
+            ShowVFX(VFSType.LETHAL_SKILL_INIT, isOff: false);
             yield return Wait.Seconds(berserkerTime);
             SetBerserk(false);
         }
@@ -70,14 +77,13 @@ public sealed partial class Hunter
 
     void SetBerserk(bool on)
     {
-        IsBerserker = lethalWind.Active = on;
+        IsBerserker = on;
+        ShowVFX(VFSType.LETHAL_WIND, isOff: !on);
         Recompute(atk);
         Recompute(atkSpeed);
         Recompute(moveSpeed);
 
         // Only now, or he would keep the pace of the phase that has just ended.
-        movementState.UpdateSpeed();
-        meleeState.UpdateAtkSpeed();
         UpdateBerserkerAction.Raise(on);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class Hunter
         Level++;
         UpdateBaseHP();
         UpdateBaseATK();
-        UpdateBaseRates();
+        UpdateBaseAttackSuccessRate();
+        UpdateBaseDodgeRate();
     }
 
     public void OnMasteryUp()
@@ -66,24 +67,34 @@ public sealed partial class Hunter
         MasteryMN.MasteryUpAction.Listen(this, OnMasteryUp);
         MasteryMN.StartUpAction.Listen(this, OnStarUpLevel);
         LevelPanel.LevelUpAction.Listen(this, OnLevelUp);
-        WSkinMN.ConfirmWSEvent.Listen(this, skin => DataJS.wsID = skin.id);
-        CostumeMN.ConfirmCostumeEvent.Listen(this, costume => DataJS.costumeId = costume.id);
+        WSkinMN.ConfirmWSEvent.Listen(this, OnUpdateWSID);
+        CostumeMN.ConfirmCostumeEvent.Listen(this, OnUpdateCostumeID);
         PetMN.OnUpdateAttribute.Listen(this, OnUpdateFromPet);
-        PetMN.OnUpdateEquipedPets.Listen(this, pets => DataJS.pets = pets);
+        PetMN.OnUpdateEquipedPets.Listen(this, OnUpdatePets);
         InventoryMN.OnUpdateAttribute.Listen(this, OnUpdateFromEquipment);
         OnUpdateBattlePower.Listen(this, UpdateBattlePower);
+        UpdateBerserkerAction.Listen(this, _ => movementState.UpdateSpeed());
+        UpdateBerserkerAction.Listen(this, _ => meleeState.UpdateAtkSpeed());
     }
+
+    void OnUpdateWSID(WSkinData skin) => DataJS.wsID = skin.id;
+
+    void OnUpdateCostumeID(CosData costume) => DataJS.costumeId = costume.id;
+
+    void OnUpdatePets(List<PetJSData> pets) => DataJS.pets = pets;
 
     // In the replies of the two switches, "status" is the new position and not a success.
     void OnUpdateIsShowCostume(JsonNode? reply)
     {
         Loading.HideLoading();
-        OnChangeIsShowCostume.Raise(DataJS.isShowCostume = reply.GetBool(Schema.status));
+        DataJS.isShowCostume = reply.GetBool(Schema.status);
+        OnChangeIsShowCostume.Raise(DataJS.isShowCostume);
     }
 
     void OnUpdateIsShowWS(JsonNode? reply)
     {
         Loading.HideLoading();
-        OnChangeIsShowWS.Raise(DataJS.isShowWeaponSkin = reply.GetBool(Schema.status));
+        DataJS.isShowWeaponSkin = reply.GetBool(Schema.status);
+        OnChangeIsShowWS.Raise(DataJS.isShowWeaponSkin);
     }
 }

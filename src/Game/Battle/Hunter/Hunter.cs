@@ -15,7 +15,7 @@ public sealed partial class Hunter : BaseHunter
 
     public Hunter() : base(new MineHunterCharacter(), Field.Player, whatIsEnemy: Field.Foes)
     {
-        this.Holding(lethalSkillInit, lethalWind, buffGlow);
+        this.Holding(listVfx.Select(entry => entry.vfx));
         myPets = new(this);
     }
 

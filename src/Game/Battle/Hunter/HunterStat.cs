@@ -58,6 +58,7 @@ sealed class HunterStat(AttributeStyle style, float start, params StatSource[] s
             if (counts) sum += this[source];
         }
 
-        (Bonus, Current) = Multiplies ? (sum, Base + Base * sum) : (default, sum);
+        if (Multiplies) Bonus = sum;
+        Current = Multiplies ? Base + Base * sum : sum;
     }
 }

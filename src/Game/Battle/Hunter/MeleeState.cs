@@ -28,13 +28,18 @@ public sealed class MeleeState(BaseHunter hunter) : State(hunter.StateMachine, "
     public override void AnimationTrigger(string name)
     {
         SoundMN.Instance.Attack();
-        foreach (var box in hunter.colliderSenses.Swing())
-            if (box.Node is IDamageable victim) Attack(victim);
+        Attack();
     }
 
     protected override void DoChecks() => enemyCheck = hunter.colliderSenses.EnemyCheck();
 
-    void Attack(IDamageable victim)
+    void Attack()
+    {
+        foreach (var box in hunter.colliderSenses.Swing())
+            if (box.Node is IDamageable victim) Strike(victim);
+    }
+
+    void Strike(IDamageable victim)
     {
         if (victim.BeDodged(hunter.CurAttackSuccessRate))
         {

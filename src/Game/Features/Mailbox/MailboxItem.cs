@@ -21,11 +21,14 @@ public sealed partial class MailboxItem : Image, IRewardData
 
     public DynamicUnit GetDynamicValue() => MailboxItemData.dynamicValue;
 
+    /// <summary>How long a buff lasts; empty for any other reward.</summary>
+    public string ToStringValue() => GetItemType() == ItemType.Buff ? BuffItemData.DurationText(GetValue()) : "";
+
     public void SetUp(MailboxItemData record)
     {
         MailboxItemData = record;
-        itemNameText.Text = NameOf(record);
-        quantityText.Text = QuantityOf(record);
+        itemNameText.Text = GetCurrencyNameFromItemType(record.itemType, record.currency);
+        SetQuantityText();
         iconImage.Art = GetIcon();
         SetAcquireButton(record.isAcquired);
         dayText.Text = record.isAcquired
@@ -72,20 +75,20 @@ public sealed partial class MailboxItem : Image, IRewardData
     static IEnumerable<EquipmentDataSO> OfType(IEnumerable<EquipmentDataSO> rows, EquipmentType type) =>
         rows.Where(row => row.equipmentType == type);
 
-    static string NameOf(MailboxItemData record) => record.itemType switch
+    void SetQuantityText() => quantityText.Text = GetItemType() switch
     {
-        ItemType.Currency => $"{(Currency)record.currency}",
-        ItemType.DynamicCurrency => $"{(DynamicCurrency)record.currency}",
-        ItemType.Buff => $"{(BuffType)record.currency}",
+        ItemType.Buff => ToStringValue(),
+        ItemType.DynamicCurrency => $"x{GetDynamicValue()}",
+        _ => $"x{GetValue()}",
+    };
+
+    static string GetCurrencyNameFromItemType(ItemType itemType, int currency) => itemType switch
+    {
+        ItemType.Currency => $"{(Currency)currency}",
+        ItemType.DynamicCurrency => $"{(DynamicCurrency)currency}",
+        ItemType.Buff => $"{(BuffType)currency}",
         ItemType.Equipment => "Equipment",
         ItemType.Pet => "Egg",
         _ => "",
-    };
-
-    static string QuantityOf(MailboxItemData record) => record.itemType switch
-    {
-        ItemType.Buff => BuffItemData.DurationText(record.value),
-        ItemType.DynamicCurrency => $"x{record.dynamicValue}",
-        _ => $"x{record.value}",
     };
 }

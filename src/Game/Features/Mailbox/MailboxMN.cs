@@ -3,11 +3,16 @@ namespace Embertrail.Game;
 /// <summary>Posts rewards to the mailbox, from any scene, and tells its window when a claim has gone through.</summary>
 public sealed class MailboxMN : Singleton<MailboxMN>
 {
-    public static void SaveMailboxItemDataIntoDatabase(BaseItemData item) =>
-        ClientSC.Submit(Function.SaveMailboxData, new MailboxItemData(item).ToJson());
+    public static void SaveMailboxItemDataIntoDatabase(BaseItemData item) => SaveMailboxData(new MailboxItemData(item));
 
     public static void SaveMailboxItemDataIntoDatabase(IEnumerable<BaseItemData> items) =>
-        ClientSC.Submit(Function.SaveMailboxData, items.ToJsonArray(item => new MailboxItemData(item).ToJson()));
+        SaveMailboxData(items.Select(item => new MailboxItemData(item)));
+
+    public static void SaveMailboxData(MailboxItemData record) =>
+        ClientSC.Submit(Function.SaveMailboxData, record.ToJson());
+
+    public static void SaveMailboxData(IEnumerable<MailboxItemData> records) =>
+        ClientSC.Submit(Function.SaveMailboxData, records.ToJsonArray(record => record.ToJson()));
 
     public static void UpdateMailboxData(MailboxItemData record) =>
         ClientSC.Submit(Function.UpdateMailboxData, record.ToJson());

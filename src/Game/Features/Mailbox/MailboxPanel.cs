@@ -14,7 +14,7 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
     public void UpdateUI(MailboxItemData record)
     {
         if (rows.InUse.FirstOrDefault(row => row.MailboxItemData.id == record.id) is { } claimed) Fill(claimed, record);
-        if (!rows.All.Any(row => row.IsInteractable())) mailboxButton.HideNotifyIconVisual();
+        UpdateNotifyIconVisual();
     }
 
     protected override void OnCreated()
@@ -22,7 +22,7 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
         backButton.Clicked += HideMailboxPanel;
         backgroundButton.Clicked += HideMailboxPanel;
         viewMailReceivedToggle.Changed += ShowItem;
-        getAllButton.Clicked += () => Run(GetAllMailBoxItem());
+        getAllButton.Clicked += GetAll;
     }
 
     protected override void OnEnabled()
@@ -50,6 +50,11 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
         foreach (var row in rows.All) row.Active = isOn || row.IsInteractable();
     }
 
+    void UpdateNotifyIconVisual()
+    {
+        if (!rows.All.Any(row => row.IsInteractable())) mailboxButton.HideNotifyIconVisual();
+    }
+
     bool TakeClaim(MailboxItem row) => row.IsInteractable() && claimedIds.Add(row.MailboxItemData.id);
 
     void ReceiveItem(MailboxItem row)
@@ -57,14 +62,20 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
         if (TakeClaim(row) && row.Claim() is { } rewards) rewardPanel.ShowRewards(rewards);
     }
 
-    IEnumerable<Wait> GetAllMailBoxItem()
+    void GetAll()
     {
         getAllButton.Interactable = false;
+        Run(GetAllMailBoxItem());
+    }
+
+    IEnumerable<Wait> GetAllMailBoxItem()
+    {
         List<IRewardData>? rewards = null;
         for (int i = 0; i < rows.All.Count; i++)
         {
             if (!TakeClaim(rows.All[i])) continue;
-            (rewards ??= []).AddRange(rows.All[i].Claim() ?? []);
+            rewards ??= [];
+            rewards.AddRange(rows.All[i].Claim() ?? []);
             yield return Wait.Frame;
         }
         if (rewards is not null) rewardPanel.ShowRewards(rewards);

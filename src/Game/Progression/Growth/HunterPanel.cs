@@ -36,11 +36,15 @@ public sealed partial class HunterPanel : Singleton<HunterPanel>
 
     public void TurnOffAllButton() => useBtn.Active = buyBtn.Active = costumeBtn.Active = false;
 
+    public static void Use() => UseEvent.Raise();
+
+    public static void Buy() => BuyEvent.Raise();
+
     protected override void OnCreated()
     {
         closedPanelBtn.Clicked += HidePopup;
-        useBtn.Clicked += UseEvent.Raise;
-        buyBtn.Clicked += BuyEvent.Raise;
+        useBtn.Clicked += Use;
+        buyBtn.Clicked += Buy;
         costumeBtn.Clicked += () => ShowPopup(HunterPanelTab.Costume);
     }
 
@@ -55,7 +59,8 @@ public sealed partial class HunterPanel : Singleton<HunterPanel>
 
     void ShowHeader(int hunterLevel, int starLevel)
     {
-        (level, masteryLevel) = (hunterLevel, starLevel);
+        level = hunterLevel;
+        masteryLevel = starLevel;
         playerLv.Text = $"LV.{level}";
         masteryLv.Text = $"{masteryLevel}";
     }

@@ -16,7 +16,7 @@ public sealed partial class LevelPanel : Column
     {
         levelUpBtn.Clicked += LevelUp;
         Hunter.Live?.UpdateATKAction.Listen(this, OnUpdateATK);
-        Hunter.Live?.UpdateMaxHPAction.Listen(this, hpItem.UpdateValue);
+        Hunter.Live?.UpdateMaxHPAction.Listen(this, OnUpdateHP);
     }
 
     void InitData()
@@ -29,7 +29,7 @@ public sealed partial class LevelPanel : Column
         penatrationItem.UpdateValue(hunter.CurPenatration, showAdd: false);
         atkSpeedItem.UpdateValue(hunter.CurATKSpeed);
         movementSpeedItem.UpdateValue(hunter.CurMovementSpeed);
-        hpItem.UpdateValue(hunter.MaxHP);
+        OnUpdateHP(hunter.MaxHP);
         CheckLevelUp(hunter.Level);
         Loading.HideLoading();
     }
@@ -56,4 +56,6 @@ public sealed partial class LevelPanel : Column
 
     void OnUpdateATK(DynamicUnit baseAtk, DynamicUnit add) =>
         atkItem.UpdateValue($"{baseAtk.ToDamageValueString()}(+{add.ToPercentString()})");
+
+    void OnUpdateHP(DynamicUnit value) => hpItem.UpdateValue(value);
 }

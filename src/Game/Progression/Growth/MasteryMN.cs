@@ -19,6 +19,9 @@ public sealed partial class MasteryMN : Column
 
     int MaxLevel => starLevel * LevelsPerStar;
 
+    // All ten stay lit until the star is bought.
+    int LitPips => level > 0 && CanLevelUp ? LevelsPerStar : level % LevelsPerStar;
+
     protected override void OnEnabled()
     {
         ClientSC.On(this, Function.UpgradeMastery, OnUpgradeMastery);
@@ -28,8 +31,8 @@ public sealed partial class MasteryMN : Column
 
     protected override void OnStart()
     {
-        masteryUpBtn.Clicked += () => Upgrade(Function.UpgradeMastery, masteryUpCost);
-        levelUpBtn.Clicked += () => Upgrade(Function.UpgradeStarLevel, levelUpCost);
+        masteryUpBtn.Clicked += MasteryUp;
+        levelUpBtn.Clicked += StarUp;
         Hunter.Live?.UpdateATKAction.Listen(this, OnUpdateATK);
         Hunter.Live?.UpdateKillGoldIncreaseAction.Listen(this, OnUpdateGoldIncrease);
     }
@@ -43,10 +46,16 @@ public sealed partial class MasteryMN : Column
         ClientSC.Submit(request);
     }
 
+    void MasteryUp() => Upgrade(Function.UpgradeMastery, masteryUpCost);
+
+    void StarUp() => Upgrade(Function.UpgradeStarLevel, levelUpCost);
+
     void LoadData()
     {
         if (Hunter.Live is not { } hunter) return;
-        ShowLevels(hunter.MasteryLevel, hunter.StarLevel);
+        level = hunter.MasteryLevel;
+        starLevel = hunter.StarLevel;
+        UpdateUI();
         OnUpdateATK(hunter.BaseATK, hunter.CurAddATK);
         OnUpdateGoldIncrease(hunter.ObtainGoldFromMastery);
         Loading.HideLoading();
@@ -56,7 +65,8 @@ public sealed partial class MasteryMN : Column
     {
         if (reply.GetBool(Schema.status))
         {
-            ShowLevels(level + 1, starLevel);
+            level++;
+            UpdateUI();
             MasteryUpAction.Raise();
         }
         Loading.HideLoading();
@@ -66,25 +76,37 @@ public sealed partial class MasteryMN : Column
     {
         if (reply.GetBool(Schema.status))
         {
-            ShowLevels(level, starLevel + 1);
+            starLevel++;
+            UpdateUI();
             StartUpAction.Raise();
             QuestManager.UpdateQuestProgress(QuestID.A_IncreaseStar, 1);
         }
         Loading.HideLoading();
     }
 
-    void ShowLevels(int mastery, int stars)
+    void UpdateUI()
     {
-        (level, starLevel) = (mastery, stars);
-        (currLevelText.Text, maxLevelText.Text, starLevelTxt.Text) = ($"{level}", $"{MaxLevel}", $"{starLevel}");
+        currLevelText.Text = $"{level}";
+        maxLevelText.Text = $"{MaxLevel}";
+        starLevelTxt.Text = $"{starLevel}";
+        foreach (var (index, pip) in masteryItems.Index()) pip.SetStatusItem(index < LitPips);
+        SetStatusStar();
+        MateryUpCost();
+        LevelUpCost();
+    }
 
-        int lit = level > 0 && CanLevelUp ? LevelsPerStar : level % LevelsPerStar;
-        foreach (var (index, pip) in masteryItems.Index()) pip.SetStatusItem(index < lit);
-        star.Opacity = lit == LevelsPerStar ? 1 : 0.5f;
+    void SetStatusStar() => star.Opacity = LitPips == LevelsPerStar ? 1 : 0.5f;
 
+    void MateryUpCost()
+    {
         masteryUpBtn.UpdateListDynamicCost(masteryUpCost);
+        masteryUpBtn.IsAllowed = CanMateryUp;
+    }
+
+    void LevelUpCost()
+    {
         levelUpBtn.UpdateListDynamicCost(levelUpCost);
-        (masteryUpBtn.IsAllowed, levelUpBtn.IsAllowed) = (CanMateryUp, CanLevelUp);
+        levelUpBtn.IsAllowed = CanLevelUp;
     }
 
     void OnUpdateATK(DynamicUnit baseAtk, DynamicUnit add)
@@ -94,6 +116,9 @@ public sealed partial class MasteryMN : Column
         nextATKTxt.Text = $"{attack + baseAtk * (MaxLevel == level + 1 ? 0.04f : 0.02f)}";
     }
 
-    void OnUpdateGoldIncrease(DynamicUnit value) =>
-        (curKillGoldTxt.Text, nextKillGoldTxt.Text) = ($"{value}", $"{value + 1}");
+    void OnUpdateGoldIncrease(DynamicUnit value)
+    {
+        curKillGoldTxt.Text = $"{value}";
+        nextKillGoldTxt.Text = $"{value + 1}";
+    }
 }

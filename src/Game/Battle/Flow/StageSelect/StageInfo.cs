@@ -28,5 +28,9 @@ public sealed class StageInfo : Column
         showPanelBtn.Clicked += () => StageMN.Instance.ShowStagePanel();
     }
 
-    void OnChangeStage(Stage stage) => (mapNameTxt.Text, levelTxt.Text) = (stage.GetMapName(), stage.GetCurLevelTxt());
+    void OnChangeStage(Stage stage)
+    {
+        mapNameTxt.Text = stage.GetMapName();
+        levelTxt.Text = stage.GetCurLevelTxt();
+    }
 }

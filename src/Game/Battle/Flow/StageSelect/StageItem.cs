@@ -5,6 +5,7 @@ public sealed class StageItem : Toggle
 {
     readonly Image lockIcon;
     readonly Label levelTxt;
+    Stage data = new();
 
     public StageItem() : base(Theme.ButtonArt(Tone.Plain))
     {
@@ -14,14 +15,18 @@ public sealed class StageItem : Toggle
             lockIcon = Kit.Icon("ui/lock", 54).Anchored(Anchor.TopRight).At(12, 14));
     }
 
-    public event Action? OnChoose;
+    /// <summary>Carries its step on the map.</summary>
+    public event Action<int>? OnChoose;
+
+    public bool IsLock() => data.IsLock();
 
     /// <summary>The stage being played becomes the chosen one, and any other stops being it.</summary>
     public void InitData(Stage stage)
     {
+        data = stage;
         bool isPlayed = stage.IsTheSame(StageMN.currStage);
         levelTxt.Text = stage.GetCurLevelTxt();
-        lockIcon.Active = stage.IsLock() && !isPlayed;
+        lockIcon.Active = IsLock() && !isPlayed;
         levelTxt.Color = lockIcon.Active ? Theme.Quiet : Theme.Text;
         IsOn = isPlayed;
     }
@@ -30,6 +35,6 @@ public sealed class StageItem : Toggle
     {
         base.OnChanged(isOn);
         Interactable = !isOn;
-        if (isOn) OnChoose?.Invoke();
+        if (isOn) OnChoose?.Invoke(data.progress);
     }
 }

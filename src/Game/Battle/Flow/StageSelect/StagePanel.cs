@@ -27,11 +27,11 @@ public sealed partial class StagePanel : Canvas
     {
         backBtn.Clicked += Back;
         enterBtn.Clicked += EnterMap;
-        nextMapBtn.Clicked += () => Browse(() => data.map++);
-        prevMapBtn.Clicked += () => Browse(() => data.map--);
+        nextMapBtn.Clicked += NextMap;
+        prevMapBtn.Clicked += PrevMap;
         foreach (var (index, tab) in listDifficultLevel.Index())
             tab.Onchange += () => OnValueChangeDifficultLevel(index);
-        foreach (var (progress, cell) in listStageItem.Index()) cell.OnChoose += () => OnChangeStageItem(progress);
+        foreach (var cell in listStageItem) cell.OnChoose += OnChangeStageItem;
     }
 
     void AddChapter(int chapter)
@@ -42,13 +42,27 @@ public sealed partial class StagePanel : Canvas
         listChapter.Add(tab);
     }
 
-    void OnValueChangeChapterTg(int chapter) => Browse(() => data.chapter = chapter);
-
-    void OnValueChangeDifficultLevel(int index) => Browse(() => data.difficultLevel = (DifficultLevel)index);
-
-    void Browse(Action change)
+    void OnValueChangeChapterTg(int chapter)
     {
-        change();
+        data.chapter = chapter;
+        UpdateUI();
+    }
+
+    void OnValueChangeDifficultLevel(int index)
+    {
+        data.difficultLevel = (DifficultLevel)index;
+        UpdateUI();
+    }
+
+    void PrevMap()
+    {
+        data.map--;
+        UpdateUI();
+    }
+
+    void NextMap()
+    {
+        data.map++;
         UpdateUI();
     }
 
@@ -63,10 +77,20 @@ public sealed partial class StagePanel : Canvas
     {
         mapNameTxt.Text = data.GetMapName();
         ShowScenery(GameData.Instance.GetMapData(data));
+        UpdateListStageItem();
+        UpdateStatusBtnMap();
+        CheckButtonEnter();
+    }
+
+    void UpdateListStageItem()
+    {
         foreach (var (progress, cell) in listStageItem.Index()) cell.InitData(new Stage(data) { progress = progress });
+    }
+
+    void UpdateStatusBtnMap()
+    {
         prevMapBtn.Active = data.map != 0;
         nextMapBtn.Active = (int)data.map + 1 != Stage.MapsPerDifficulty;
-        CheckButtonEnter();
     }
 
     void CheckButtonEnter()

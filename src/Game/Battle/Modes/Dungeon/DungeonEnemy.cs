@@ -20,7 +20,7 @@ public sealed class DungeonEnemy : Enemy
         InitHealthBar(bar);
     }
 
-    protected override void KnockBack() { }
+    public override void KnockBack() { }
 }
 
 /// <summary>The face and the weapon trail of one of the undead.</summary>

@@ -13,14 +13,19 @@ public sealed class PlayGuideItem : Widget
         exitBtn.Clicked += () => Active = false;
     }
 
-    public void ShowPanel(GuideTopic topic)
+    /// <summary>Opens on the topic with this number; without such a topic, it merely opens.</summary>
+    public void ShowPanel(int id)
     {
-        var page = GameData.Instance.Table<PlayGuide>().pages.First(page => page.id == topic.page);
-        titleText.Text = topic.title;
-        content.DestroyChildren();
-        content.Holding(page.sections.Select(Section));
+        var guide = GameData.Instance.Table<PlayGuide>();
+        if (guide.topics.ElementAtOrDefault(id) is { } topic)
+        {
+            titleText.Text = topic.title;
+            content.Holding(guide.pages.First(page => page.id == topic.page).sections.Select(Section));
+        }
         Active = true;
     }
+
+    protected override void OnDisabled() => content.DestroyChildren();
 
     static Image Section(GuideSection section) => Kit.Card(Kit.Row(
         Kit.Icon(section.icon, 96),

@@ -16,10 +16,10 @@ public sealed class PlayGuidePanel : Widget
 
     protected override void OnWake()
     {
-        foreach (var topic in GameData.Instance.Table<PlayGuide>().topics)
+        foreach (var (id, topic) in GameData.Instance.Table<PlayGuide>().topics.Index())
         {
             var face = Kit.Row(Kit.Icon(topic.icon, 88), Kit.Text(topic.title, 36).Left().Grow()).Padded(10, 0);
-            buttons.Add(Kit.Button(Tone.Plain, face).Tall(142)).Clicked += () => guideItem.ShowPanel(topic);
+            buttons.Add(Kit.Button(Tone.Plain, face).Tall(142)).Clicked += () => guideItem.ShowPanel(id);
         }
     }
 }
