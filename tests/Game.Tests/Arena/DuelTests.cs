@@ -61,6 +61,21 @@ public class DuelTests
     }
 
     [Fact]
+    public void The_players_hunter_does_not_regenerate_in_a_duel()
+    {
+        using var game = GameDriver.InGame();
+        game.OpenLobby();
+        var (opponent, hunter) = (game.Fight(), Hunter.Instance);
+        foreach (var fighter in (BaseHunter[])[hunter, opponent]) fighter.StateMachine.ChangeState(fighter.idleState);
+        hunter.ApplyDamage(hunter.MaxHP * 0.2f);
+        var wounded = hunter.CurHP;
+
+        game.Wait(11);
+
+        Assert.Equal(wounded, hunter.CurHP);
+    }
+
+    [Fact]
     public void Both_sides_bring_their_pets_which_forget_the_opponent_afterwards()
     {
         using var game = GameDriver.InGame(account =>

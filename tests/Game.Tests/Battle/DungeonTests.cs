@@ -51,7 +51,7 @@ public class DungeonTests
     }
 
     [Fact]
-    public void Leaving_must_be_confirmed_and_ends_the_run_once_though_he_dies_in_the_same_moment()
+    public void Leaving_must_be_confirmed_and_ends_the_run_once_whatever_happens_in_the_same_moment()
     {
         using var game = InDungeon(level: 1);
         game.Press("Leave");
@@ -61,6 +61,41 @@ public class DungeonTests
         game.Press("Leave");
         game.Press("Give up");
         Hunter.Instance.ApplyDamage(new(1, Unit.c));
+        DungeonMN.Instance.OnWinDungeon();
         BackOnTheRoad(game);
+        Assert.Empty(game.Link.Sent(Function.SaveMailboxData));
+    }
+
+    [Fact]
+    public void Wounds_do_not_heal_and_the_first_on_an_undead_brings_up_its_bar()
+    {
+        using var game = InDungeon(level: 1);
+        var (hunter, bar) = (Hunter.Instance, DungeonMN.Instance.MinibossHealthBar);
+        hunter.StateMachine.ChangeState(hunter.idleState);
+        hunter.ApplyDamage(hunter.MaxHP * 0.5f);
+        var wounded = hunter.CurHP;
+
+        game.Wait(11);
+        Assert.Equal((wounded, false), (hunter.CurHP, bar.Active));
+
+        var undead = game.Find<DungeonEnemy>();
+        undead.ApplyDamage(undead.curHP * 0.5f);
+        Assert.True(bar.Active);
+        Assert.InRange(bar.slider.Value, 0.5, 0.7);
+    }
+
+    [Fact]
+    public void Every_undead_can_make_the_three_faces()
+    {
+        using var game = GameDriver.InGame();
+        var roster = GameData.Instance.dungeon;
+
+        Assert.All(roster.enemyPrefabs.Concat(roster.bossPrefabs), template =>
+        {
+            var undead = new DungeonEnemy(template);
+            undead.viewEnemyCharacter.SetExpression("Angry");
+            Assert.Equal("attack", undead.view.Figure.Variant);
+        });
+        Assert.Throws<InvalidOperationException>(() => new EnemyCharacter(new Rig("logo")).SetExpression("Angry"));
     }
 }

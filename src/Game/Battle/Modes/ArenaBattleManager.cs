@@ -23,13 +23,21 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
         this.Holding(midline, OPHunter, arenaBattleUI);
     }
 
-    public static ref ArenaPlayerInfoData mineData => ref Mine.Value;
-    public static ref ArenaPlayerInfoData OPData => ref Opponent.Value;
+    public static ArenaPlayerInfoData mineData => Mine.Value;
+    public static ArenaPlayerInfoData OPData => Opponent.Value;
     public static ref bool isAutoBattle => ref AutoBattle.Value;
 
     public OPHunter OPHunter { get; } = new();
 
+    public DynamicUnit OPMaxHP => OPHunter.MaxHP;
+
+    public static bool HasTicket => mineData.ticket > 0;
+
     static Hunter hunter => Hunter.Instance;
+
+    public static void InitMyData(ArenaPlayerInfoData card) => Mine.Value = card;
+
+    public static void InitOPData(ArenaPlayerInfoData card) => Opponent.Value = card;
 
     /// <summary>Returns to the game scene, and for the next match to its lobby.</summary>
     public void Exit(bool isNextGame)
@@ -44,19 +52,39 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
 
     protected override void OnEnabled()
     {
-        hunter.OnDead.Listen(this, () => EndBattle(isWin: false));
-        OPHunter.OnDead.Listen(this, () => EndBattle(isWin: true));
+        hunter.OnDead.Listen(this, LoseBattle);
+        OPHunter.OnDead.Listen(this, WinBattle);
+        StartArenaBattleGame();
+    }
+
+    void StartArenaBattleGame()
+    {
+        SetUpMapArena();
+        Run(ArenaBattleCouroutine());
+    }
+
+    static void SetUpMapArena()
+    {
         GameManager.Instance.ChangeBGMapArenaBattle();
         World.Camera.Offset = HunterCam.Offset with { X = -mineHunterTrans.X };
-        Run(ArenaBattleCouroutine());
+    }
+
+    void SetUpMineHunter()
+    {
+        hunter.StateMachine.ChangeState(hunter.idleState);
+        hunter.ResetHunter(arenaBattleUI.MineHP, mineHunterTrans);
+    }
+
+    void SetUpOPHunter()
+    {
+        OPHunter.InitData(OPData);
+        OPHunter.ResetHunter(arenaBattleUI.OPHP, OPtrans);
     }
 
     IEnumerable<Wait> ArenaBattleCouroutine()
     {
-        hunter.StateMachine.ChangeState(hunter.idleState);
-        hunter.ResetHunter(arenaBattleUI.MineHP, mineHunterTrans);
-        OPHunter.InitData(OPData);
-        OPHunter.ResetHunter(arenaBattleUI.OPHP, OPtrans);
+        SetUpMineHunter();
+        SetUpOPHunter();
         arenaBattleUI.InitData();
         ShowTime(MAXTIME);
         yield return Wait.Seconds(1);
@@ -77,9 +105,10 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
             yield return Wait.Frame;
         }
 
-        // A tie goes to the defender.
-        EndBattle(isWin: hunter.CurHP > OPHunter.CurHP);
+        CaculatorResult();
     }
+
+    void StopCountdown() => countdown?.Stop();
 
     void ShowTime(float left)
     {
@@ -87,21 +116,38 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
         arenaBattleUI.UpdateTimeTxt($"{curTime:F1}");
     }
 
+    // A tie goes to the defender.
+    void CaculatorResult()
+    {
+        if (hunter.CurHP > OPHunter.CurHP) WinBattle();
+        else LoseBattle();
+    }
+
+    void WinBattle()
+    {
+        if (hasEnded) return;
+        hunter.Victory();
+        QuestManager.UpdateQuestProgress(QuestID.D_WinnerArena, 1);
+        QuestManager.UpdateQuestProgress(QuestID.A_WinnerArena, 1);
+        EndBattle(isWin: true);
+    }
+
+    void LoseBattle()
+    {
+        if (hasEnded) return;
+        OPHunter.Victory();
+        EndBattle(isWin: false);
+    }
+
     void EndBattle(bool isWin)
     {
         // Whoever lost on time goes on swinging, and may still land a kill.
-        if (hasEnded) return;
         hasEnded = true;
-        countdown?.Stop();
-        if (isWin)
-        {
-            hunter.Victory();
-            QuestManager.UpdateQuestProgress(QuestID.D_WinnerArena, 1);
-            QuestManager.UpdateQuestProgress(QuestID.A_WinnerArena, 1);
-        }
-        else OPHunter.Victory();
-
+        StopCountdown();
         arenaBattleUI.ShowResultPanel(new(
-            isWin, Dealt: OPHunter.MaxHP - OPHunter.CurHP, Received: hunter.MaxHP - hunter.CurHP, MAXTIME - curTime));
+            isWin,
+            attackDamage: OPMaxHP - OPHunter.CurHP,
+            dmgReceived: hunter.MaxHP - hunter.CurHP,
+            time: MAXTIME - curTime));
     }
 }

@@ -20,10 +20,8 @@ public sealed class OPHunter : BaseHunter
 
         // Before the attributes, of which the pets' effects are a part.
         SetupPet(DataJS.pets);
-        InitSkillsData();
-        StartLoadAttributeHunter();
+        LoadData();
         character.EquipAll(DataJS);
-        StateMachine.Initialize(idleState);
     }
 
     protected override DynamicUnit TotalFromEquipment(AttributeStyle style) => DataJS.equipments
@@ -35,6 +33,13 @@ public sealed class OPHunter : BaseHunter
 
     protected override DynamicUnit TotalFromPets(AttributeStyle style) =>
         pets.SelectMany(pet => pet.EquipEffectAttributes).Total(style);
+
+    void LoadData()
+    {
+        InitSkillsData();
+        StartLoadAttributeHunter();
+        StateMachine.Initialize(idleState);
+    }
 
     void SetupPet(IEnumerable<PetJSData> datas)
     {

@@ -65,7 +65,7 @@ public sealed partial class ArenaPanel : Widget
         autoPlayTg.IsOn = ArenaBattleManager.isAutoBattle;
         remainScheduleTxt.Text = GetTimeRemainScheduleText(Clock.UtcNow.UtcDateTime);
         PreviewHunterMN.Instance.SetUpMineHunterArena(hunter.DataJS);
-        ArenaBattleManager.mineData = mineData;
+        ArenaBattleManager.InitMyData(mineData);
 
         yield return Wait.Seconds(SearchSeconds);
         yield return Wait.For(FindOP(isChangeOP: false));
@@ -90,7 +90,8 @@ public sealed partial class ArenaPanel : Widget
         if (PopupMN.WarnIfRefused(reply))
         {
             // Auto-play ends here, or the next visit would spend a ticket before the player could object.
-            Back();
+            ArenaBattleManager.isAutoBattle = false;
+            Run(HidePanel());
             return;
         }
 
@@ -99,6 +100,12 @@ public sealed partial class ArenaPanel : Widget
         otherInfo.InitData(OPData.userNickname, record.battlePower.ToDamageValueString(), record.masteryLevel);
         PreviewHunterMN.Instance.SetupOPHunterArena(record);
         if (ArenaBattleManager.isAutoBattle) StartBattle();
+    }
+
+    IEnumerable<Wait> HidePanel()
+    {
+        yield return Wait.Frame;
+        Active = false;
     }
 
     void StartBattle()
@@ -113,7 +120,8 @@ public sealed partial class ArenaPanel : Widget
     void OnStartArenaBattle(JsonNode? reply)
     {
         if (OPData is null) return;
-        (ArenaBattleManager.OPData, OPData) = (OPData, null);
+        ArenaBattleManager.InitOPData(OPData);
+        OPData = null;
         SceneMN.LoadScene(SceneName.ArenaScene);
     }
 

@@ -37,9 +37,11 @@ public sealed class AutoPlayPanel : Widget
 
         timeTxt.Text = "0";
         yield return Wait.Frame;
-        ArenaBattleManager.Instance.Exit(isNextGame: true);
+        NextGame();
         Hide();
     }
+
+    static void NextGame() => ArenaBattleManager.Instance.Exit(isNextGame: true);
 
     void StopCountdown()
     {

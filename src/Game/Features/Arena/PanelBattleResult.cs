@@ -9,27 +9,31 @@ public sealed partial class PanelBattleResult : Widget
     {
         Active = true;
         var (mine, rival) = (ArenaBattleManager.mineData, ArenaBattleManager.OPData);
-        statusTxt.Text = outcome.IsWin ? VICTORY : LOSE;
+        statusTxt.Text = outcome.isWin ? VICTORY : LOSE;
         scoreTxt.Text = $"{mine.score}";
         leageIm.Art = GameData.GetLeagueIconByLeague(mine.league);
         OPNameTxt.Text = rival.userNickname;
         OPBattlePowerTxt.Text = rival.hunterDataJs.battlePower.ToDamageValueString();
-        attackDmgTxt.Text = outcome.Dealt.ToDamageValueString();
-        dmgReceivedTxt.Text = outcome.Received.ToDamageValueString();
-        timePlayTxt.Text = $"{outcome.Seconds:F1}";
-        Unveil(outcome.IsWin);
+        attackDmgTxt.Text = outcome.attackDamage.ToDamageValueString();
+        dmgReceivedTxt.Text = outcome.dmgReceived.ToDamageValueString();
+        timePlayTxt.Text = $"{outcome.time:F1}";
+        Unveil(outcome.isWin);
 
         Loading.ShowLoading();
-        ClientSC.Submit(Function.ArenaBattleResult, new JsonObject().AddField(Schema.status, outcome.IsWin));
+        ClientSC.Submit(Function.ArenaBattleResult, new JsonObject().AddField(Schema.status, outcome.isWin));
     }
 
     protected override void OnStart()
     {
-        nextGameBtn.Clicked += () => ArenaBattleManager.Instance.Exit(isNextGame: true);
-        exitBtn.Clicked += () => ArenaBattleManager.Instance.Exit(isNextGame: false);
+        nextGameBtn.Clicked += NextGame;
+        exitBtn.Clicked += Exit;
     }
 
     protected override void OnEnabled() => ClientSC.On(this, Function.ArenaBattleResult, OnArenaBattleResult);
+
+    static void NextGame() => ArenaBattleManager.Instance.Exit(isNextGame: true);
+
+    static void Exit() => ArenaBattleManager.Instance.Exit(isNextGame: false);
 
     void OnArenaBattleResult(JsonNode? reply)
     {

@@ -17,14 +17,8 @@ public sealed partial class BreakRankPanel : Widget
 
     protected override void OnWake()
     {
-        closePanelButton.Clicked += () => Active = false;
-        globalTg.Onchange += () => ChangeFilter(ServerFilter.Global);
-        regionTg.Onchange += () => ChangeFilter(ServerFilter.Region);
-        thisWeekTg.Onchange += () => ChangeFilter(TimeFilter.ThisWeek);
-        lastWeekTg.Onchange += () => ChangeFilter(TimeFilter.LastWeek);
-        allTg.Onchange += () => ChangeFilter(TimeFilter.All);
-        stageTg.Onchange += () => ChangeFilter(CriteriaFilter.Stage);
-        battlePowerTg.Onchange += () => ChangeFilter(CriteriaFilter.BattlePower);
+        closePanelButton.Clicked += HideBreakRankPanel;
+        EventSetting();
     }
 
     protected override void OnEnabled()
@@ -38,10 +32,35 @@ public sealed partial class BreakRankPanel : Widget
 
     static Art FlagOf(string country) => GameData.Instance.countryFlagSO.FlagOf(country);
 
+    static (string Name, string Country, int Level) GetInfor(JsonNode? entry)
+    {
+        var (user, hunter) = (entry.GetField(Schema.userInfo), entry.GetField(Schema.hunterInfo));
+        return (user.GetStr(Schema.userNickName), user.GetStr(Schema.userCountry), hunter.GetInt(Schema.level));
+    }
+
     static string GetSortValueByStage(JsonNode? entry) => new Stage(entry.GetField(Schema.stageInfo)).GetChapterTxt();
 
     static string GetSortValueByBattlePower(JsonNode? entry) =>
         $"{new DynamicUnit(entry.GetField(Schema.hunterInfo).GetField(Schema.battlePower))}";
+
+    static void Fill(RankItem row, int rank, JsonNode? entry, string sortValue)
+    {
+        var (name, country, level) = GetInfor(entry);
+        row.InitData(rank, name, level, FlagOf(country), sortValue);
+    }
+
+    void EventSetting()
+    {
+        globalTg.Onchange += () => ChangeFilter(ServerFilter.Global);
+        regionTg.Onchange += () => ChangeFilter(ServerFilter.Region);
+        thisWeekTg.Onchange += () => ChangeFilter(TimeFilter.ThisWeek);
+        lastWeekTg.Onchange += () => ChangeFilter(TimeFilter.LastWeek);
+        allTg.Onchange += () => ChangeFilter(TimeFilter.All);
+        stageTg.Onchange += () => ChangeFilter(CriteriaFilter.Stage);
+        battlePowerTg.Onchange += () => ChangeFilter(CriteriaFilter.BattlePower);
+    }
+
+    void HideBreakRankPanel() => Active = false;
 
     void Change<T>(ref T filter, T value)
     {
@@ -61,34 +80,39 @@ public sealed partial class BreakRankPanel : Widget
     void OnUpdateLeaderBoard(JsonNode? reply)
     {
         var (entries, myRank) = (reply.GetList(Schema.list), (int)(reply.GetField("myRank").AsNumber() ?? 0));
-        if (curCriteriaFilter == CriteriaFilter.Stage)
-            ShowLeaderBoard(entries, myRank, GetSortValueByStage);
-        else if (curCriteriaFilter == CriteriaFilter.BattlePower)
-            ShowLeaderBoard(entries, myRank, GetSortValueByBattlePower);
+        if (curCriteriaFilter == CriteriaFilter.Stage) ShowLeaderBoardByStage(entries, myRank);
+        else if (curCriteriaFilter == CriteriaFilter.BattlePower) ShowLeaderBoardByBattlePower(entries, myRank);
         Loading.HideLoading();
     }
+
+    void ShowLeaderBoardByStage(IReadOnlyList<JsonNode?> entries, int myRank) =>
+        ShowLeaderBoard(entries, myRank, GetSortValueByStage);
+
+    void ShowLeaderBoardByBattlePower(IReadOnlyList<JsonNode?> entries, int myRank) =>
+        ShowLeaderBoard(entries, myRank, GetSortValueByBattlePower);
 
     void ShowLeaderBoard(IReadOnlyList<JsonNode?> entries, int myRank, Func<JsonNode?, string> sortValue)
     {
         HideOldRankingHunter();
-        foreach (var (rank, entry) in entries.Take(MostShown).Index())
-        {
-            Fill(rank < Podium.Places ? top3[rank] : rankItems.Take(), rank);
-            if (rank < Podium.Places)
-                PreviewHunterMN.Instance.ShowRankingHunter(rank, new(entry.GetField(Schema.hunterInfo)));
-        }
+        foreach (var (rank, entry) in entries.Take(MostShown).Index()) ShowTop50(rank, entry, sortValue(entry));
 
         // The first place is on the podium for all to see, and 0 is also what "no rank" reads as.
-        if (myRank > 0 && myRank < entries.Count) Fill(mineRank, myRank);
-
-        void Fill(RankItem row, int rank)
-        {
-            var (user, hunter) = (entries[rank].GetField(Schema.userInfo), entries[rank].GetField(Schema.hunterInfo));
-            row.InitData(
-                rank, user.GetStr(Schema.userNickName), hunter.GetInt(Schema.level),
-                FlagOf(user.GetStr(Schema.userCountry)), sortValue(entries[rank]));
-        }
+        if (myRank > 0 && myRank < entries.Count) ShowMineRank(myRank, entries[myRank], sortValue(entries[myRank]));
     }
+
+    void ShowTop50(int rank, JsonNode? entry, string sortValue)
+    {
+        if (rank < Podium.Places)
+        {
+            Fill(top3[rank], rank, entry, sortValue);
+            PreviewHunterMN.Instance.ShowRankingHunter(rank, new(entry.GetField(Schema.hunterInfo)));
+        }
+        else UpdateRankItem(rank, entry, sortValue);
+    }
+
+    void UpdateRankItem(int rank, JsonNode? entry, string sortValue) => Fill(rankItems.Take(), rank, entry, sortValue);
+
+    void ShowMineRank(int rank, JsonNode? entry, string sortValue) => Fill(mineRank, rank, entry, sortValue);
 
     void HideOldRankingHunter()
     {

@@ -11,23 +11,37 @@ public abstract class RankRow : Widget
     readonly Image flag = new Image().Sized(58, 40);
 
     /// <summary>A line of a list; the player's own is lit.</summary>
-    protected RankRow(bool isMine) => this.Hidden().Add(Kit.Card(Kit.Row(
-        rankTxt.Wide(64),
-        flag,
-        Kit.Column(Align.Centre, nameTxt.Left(), levelTxt.Left()).Gapped(-4).Grow(),
-        valueTxt.Right().Wide(250)).Gapped(14)).Tall(92)).Art = isMine ? "ui/card-lit" : "ui/card";
+    protected RankRow(bool isMine)
+    {
+        Active = false;
+        var card = Add(Kit.Card(Kit.Row(
+            rankTxt.Wide(64),
+            flag,
+            Kit.Column(Align.Centre, nameTxt.Left(), levelTxt.Left()).Gapped(-4).Grow(),
+            valueTxt.Right().Wide(250)).Gapped(14)).Tall(92));
+        if (isMine) card.Art = "ui/card-lit";
+    }
 
     /// <summary>A step of the podium; the winner's place is 0.</summary>
-    protected RankRow(int place) => this.Hidden().Tall(Steps[place].Height).Add(new Image("arena/podium", Kit.Column(
-        Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, 0, 0, -2),
-        nameTxt,
-        Kit.Row(Align.Centre, flag, levelTxt.Colored(Theme.Text)).Gapped(10),
-        valueTxt.Tall(60)).Gapped(2))
-    { Color = Steps[place].Metal }.Padded(16, 30, 16, 0));
+    protected RankRow(int place)
+    {
+        Active = false;
+        Height = Steps[place].Height;
+        var plaque = Kit.Column(
+            Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, 0, 0, -2),
+            nameTxt,
+            Kit.Row(Align.Centre, flag, levelTxt.Colored(Theme.Text)).Gapped(10),
+            valueTxt.Tall(60)).Gapped(2);
+        Add(new Image("arena/podium", plaque) { Color = Steps[place].Metal }.Padded(16, 30, 16, 0));
+    }
 
     protected void Show(string rank, string name, string level, Art countryFlag, string value)
     {
-        (rankTxt.Text, nameTxt.Text, levelTxt.Text, valueTxt.Text, flag.Art) = (rank, name, level, value, countryFlag);
+        rankTxt.Text = rank;
+        nameTxt.Text = name;
+        levelTxt.Text = level;
+        valueTxt.Text = value;
+        flag.Art = countryFlag;
         Active = true;
     }
 

@@ -12,6 +12,8 @@ public sealed partial class RankingPanel : Widget
     /// <summary>The tab that is open, or was open last.</summary>
     public static League currLeague { get => OpenTab.Value; private set => OpenTab.Value = value; }
 
+    public static League CurrIndex => currLeague;
+
     public void ShowPopup() => Active = true;
 
     public void HidePopup() => Active = false;
@@ -28,8 +30,10 @@ public sealed partial class RankingPanel : Widget
         HideRows();
         tabToggles[(int)currLeague].IsOn = true;
         ClientSC.On(this, Function.LoadLeagueRanking, OnLoadLeagueRanking);
-        ClientSC.Submit(Function.LoadLeagueRanking);
+        LoadData();
     }
+
+    static void LoadData() => ClientSC.Submit(Function.LoadLeagueRanking);
 
     void OnLoadLeagueRanking(JsonNode? reply)
     {
@@ -42,6 +46,12 @@ public sealed partial class RankingPanel : Widget
         }
 
         myLeague.InitData(reply.GetField(Schema.mine));
+        InitializeTabs();
+    }
+
+    void InitializeTabs()
+    {
+        tabToggles[(int)currLeague].IsOn = true;
         ShowTab(currLeague);
     }
 
@@ -72,6 +82,7 @@ public sealed partial class RankingPanel : Widget
         foreach (var step in topRankItems) step.Active = false;
         otherRankItems.HideAll();
         PreviewHunterMN.Instance.HideAllRankingHunter();
+        noInforText.Active = false;
         list.ScrollToStart();
     }
 }

@@ -23,8 +23,10 @@ public sealed class RankingRewardPanel : Widget
     protected override void OnEnabled()
     {
         ClientSC.On(this, Function.LoadLeagueReward, OnLoadLeagueReward);
-        ClientSC.Submit(Function.LoadLeagueReward);
+        LoadData();
     }
+
+    static void LoadData() => ClientSC.Submit(Function.LoadLeagueReward);
 
     void OnLoadLeagueReward(JsonNode? reply)
     {

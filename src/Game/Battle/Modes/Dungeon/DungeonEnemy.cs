@@ -15,27 +15,11 @@ public sealed class DungeonEnemy : Enemy
 
     protected override void ShowHealthBar()
     {
-        var bar = enemyType == EnemyType.BOSS ? DungeonMN.Instance.FinalbossHealthBar : DungeonMN.Instance.MinibossHealthBar;
+        var dungeon = DungeonMN.Instance;
+        var bar = enemyType == EnemyType.BOSS ? dungeon.FinalbossHealthBar : dungeon.MinibossHealthBar;
         bar.Active = true;
         InitHealthBar(bar);
     }
 
     public override void KnockBack() { }
-}
-
-/// <summary>The face and the weapon trail of one of the undead.</summary>
-public sealed class EnemyCharacter(Rig body)
-{
-    // Expressions by name, and the figure's variant of each.
-    static readonly Dictionary<string, string> Faces = new() { ["Default"] = "", ["Angry"] = "attack", ["Dead"] = "dead" };
-
-    public void SetExpression(string expression)
-    {
-        if (Faces.Values.Any(variant => body.Worn($"face.{variant}").IsNone))
-            throw new InvalidOperationException("Character must have at least 3 basic expressions: Default, Angry and Dead.");
-        body.Variant = Faces[expression];
-    }
-
-    /// <summary>A figure without a trail is left as it is.</summary>
-    public void WeaponTrailUpdate(Color color) => body.Children.OfType<Trail>().FirstOrDefault()?.Color = color;
 }

@@ -9,32 +9,63 @@ public sealed class DungeonEnemyMN : Node
 
     readonly List<Entity> listPool = [];
 
+    Vec spawnTrans;
+    int currIndexTrans;
+
     static DungeonRoster Roster => GameData.Instance.dungeon;
 
-    public void StartNorWave(int amountEnemyAWave) => Spawn(Ordinary(amountEnemyAWave));
+    public void StartNorWave(int amountEnemyAWave)
+    {
+        BeginWave();
+        SpawnOrdinary(amountEnemyAWave);
+    }
 
-    public void StartBossWave(int amountEnemyAWave) => Spawn([GetRandom(Roster.bossPrefabs), .. Ordinary(amountEnemyAWave)]);
+    public void StartBossWave(int amountEnemyAWave)
+    {
+        BeginWave();
+        SpawnNewEnemy(GetRandomFinalBoss());
+        SpawnOrdinary(amountEnemyAWave);
+    }
 
-    IEnumerable<Entity> Ordinary(int count) => Enumerable.Range(0, count).Select(_ => GetRandom(Roster.enemyPrefabs));
+    void BeginWave()
+    {
+        spawnTrans = Hunter.Instance.WorldPosition + Vec.Right * Lead;
+        currIndexTrans = 0;
+    }
+
+    void SpawnOrdinary(int count)
+    {
+        for (int i = 0; i < count; i++) SpawnNewEnemy(GetRandomEnemy());
+    }
+
+    Entity GetRandomEnemy() => GetRandom(Roster.enemyPrefabs);
+
+    Entity GetRandomFinalBoss() => GetRandom(Roster.bossPrefabs);
 
     Entity GetRandom(IReadOnlyList<EnemyTemplate> templates)
     {
         var type = Dice.Pick(templates).type;
-        if (listPool.Find(enemy => enemy.type == type) is { } pooled) return pooled;
-        listPool.Add(Add(new DungeonEnemy(templates.First(template => template.type == type)).Hidden()));
-        return listPool[^1];
+        return listPool.Find(enemy => enemy.type == type)
+            ?? CreateNewEnemy(templates.First(template => template.type == type));
     }
 
-    static void Spawn(IEnumerable<Entity> wave)
+    DungeonEnemy CreateNewEnemy(EnemyTemplate template)
     {
-        foreach (var (index, enemy) in wave.Index())
-        {
-            enemy.WorldPosition = Hunter.Instance.WorldPosition + Vec.Right * Lead + listTransSpawns[index % listTransSpawns.Length];
-            enemy.AfterDieAction = OnAfterDieAction;
-            enemy.Active = true;
-            enemy.Init(enemy.enemyType);
-        }
+        var enemy = Add(new DungeonEnemy(template).Hidden());
+        listPool.Add(enemy);
+        return enemy;
     }
+
+    void SpawnNewEnemy(Entity enemy)
+    {
+        enemy.WorldPosition = spawnTrans + listTransSpawns[currIndexTrans];
+        currIndexTrans = (currIndexTrans + 1) % listTransSpawns.Length;
+        enemy.AfterDieAction = OnAfterDieAction;
+        enemy.Active = true;
+        enemy.Init(enemy.enemyType);
+    }
+
+    static void RetrieveEnemy(Entity enemy) => enemy.Active = false;
 
     static void OnAfterDieAction(Entity enemy)
     {
@@ -43,7 +74,7 @@ public sealed class DungeonEnemyMN : Node
             DungeonMN.Instance.OnWinDungeon();
             return;
         }
-        enemy.Active = false;
+        RetrieveEnemy(enemy);
         DungeonMN.Instance.NextStage();
     }
 }

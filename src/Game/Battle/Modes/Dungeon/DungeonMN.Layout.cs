@@ -7,41 +7,43 @@ public sealed partial class DungeonMN
     readonly Slider stageSlider;
     readonly Label timerTxt, stageTxt;
     readonly Widget confirmExitPanel, marker;
-    readonly RewardPanel rewardPanel;
+    readonly Button backBtn, confirmExitBtn, continueBtn, closeBtn;
+    readonly RewardPanel rewardPanel = new();
 
     public DungeonMN()
     {
-        Button backBtn, confirmExitBtn, continueBtn;
+        HunterHealthBar = Plate("icons/hud/hunter", Tone.Confirm);
+        MinibossHealthBar = Plate("icons/quest/defeat-monsters", Tone.Danger).Hidden();
+        FinalbossHealthBar = new BossHealthBarGO().Hidden();
+        backBtn = Kit.Button("Leave", Tone.Danger).Wide(220).OnKey(Key.Escape);
+
+        var clock = Kit.Panel(Kit.Column(
+            Kit.Heading("Dungeon", Theme.Body),
+            Kit.Row(Align.Centre, Kit.Icon("icons/stat/time", 56), timerTxt = Kit.Text("", 56).Left().Wide(160)))
+            .Gapped(0));
+        var progress = Kit.Panel(Kit.Column(
+            stageTxt = Kit.Text(),
+            Kit.Stack(
+                stageSlider = Kit.Bar(Tone.Gold, height: 36),
+                Kit.Icon("icons/hud/boss", 84).At(TrackWidth / 2, 4),
+                marker = Kit.Icon("icons/hud/hunter", 64)).Sized(TrackWidth, 44)).Gapped(8));
+        confirmExitPanel = Kit.Dialog("Leave?", width: 820, out closeBtn,
+            Kit.Paragraph("The run ends here, without a reward.\nThe clock is still ticking!", 34)
+                .Centred().Padded(0, 16),
+            Kit.Row(
+                confirmExitBtn = Kit.Button("Give up", Tone.Danger).Grow(),
+                continueBtn = Kit.Button("Fight on", Tone.Confirm).Grow())).Hidden();
+
         this.Holding(
             dungeonEnemyMN,
             new Canvas(Layer.Scene,
-                (HunterHealthBar = Plate("icons/hud/hunter", Tone.Confirm)).Anchored(Anchor.TopLeft, Edge, Edge),
-                (MinibossHealthBar = Plate("icons/quest/defeat-monsters", Tone.Danger)).Anchored(Anchor.TopRight, Edge, Edge).Hidden(),
-                (FinalbossHealthBar = new BossHealthBarGO()).Anchored(Anchor.Top, 0, 200).Hidden(),
-                Kit.Panel(Kit.Column(
-                    Kit.Heading("Dungeon", Theme.Body),
-                    Kit.Row(Align.Centre, Kit.Icon("icons/stat/time", 56), timerTxt = Kit.Text("05:00", 56).Left().Wide(160)))
-                    .Gapped(0)).Wide(340).Anchored(Anchor.Top, 0, Edge),
-                Kit.Panel(Kit.Column(
-                    stageTxt = Kit.Text(),
-                    Kit.Stack(
-                        stageSlider = Kit.Bar(Tone.Gold, height: 36),
-                        Kit.Icon("icons/hud/boss", 84).At(TrackWidth / 2, 4),
-                        marker = Kit.Icon("icons/hud/hunter", 64)).Sized(TrackWidth, 44)).Gapped(8))
-                    .Padded(64, 12, 64, 28).Anchored(Anchor.Bottom, 0, Edge),
-                backBtn = Kit.Button("Leave", Tone.Danger).Wide(220).OnKey(Key.Escape).Anchored(Anchor.BottomLeft, Edge, Edge)),
-            new Canvas(Layer.Windows,
-                confirmExitPanel = Kit.Dialog("Leave?", width: 820, out var close,
-                    Kit.Paragraph("The run ends here, without a reward.\nThe clock is still ticking!", 34).Centred().Padded(0, 16),
-                    Kit.Row(
-                        confirmExitBtn = Kit.Button("Give up", Tone.Danger).Grow(),
-                        continueBtn = Kit.Button("Fight on", Tone.Confirm).Grow())).Hidden(),
-                rewardPanel = new RewardPanel()));
-
-        backBtn.Clicked += () => ShowConfirmExitPanel(true);
-        continueBtn.Clicked += () => ShowConfirmExitPanel(false);
-        close.Clicked += () => ShowConfirmExitPanel(false);
-        confirmExitBtn.Clicked += EndDungeon;
+                HunterHealthBar.Anchored(Anchor.TopLeft, Edge, Edge),
+                MinibossHealthBar.Anchored(Anchor.TopRight, Edge, Edge),
+                FinalbossHealthBar.Anchored(Anchor.Top, 0, 200),
+                clock.Wide(340).Anchored(Anchor.Top, 0, Edge),
+                progress.Padded(64, 12, 64, 28).Anchored(Anchor.Bottom, 0, Edge),
+                backBtn.Anchored(Anchor.BottomLeft, Edge, Edge)),
+            new Canvas(Layer.Windows, confirmExitPanel, rewardPanel));
     }
 
     public BaseHealthBar HunterHealthBar { get; }
@@ -57,9 +59,9 @@ public sealed partial class DungeonMN
 
     void ShowStage()
     {
-        stageSlider.Value = curStage / (totalStage - 1f);
-        stageTxt.Text = curStage < totalStage - 1 ? $"Undead {curStage + 1} of {totalStage - 1}" : "The master of the dungeon";
+        stageSlider.Value = (float)curStage / BossStage;
+        stageTxt.Text = curStage < BossStage ? $"Undead {curStage + 1} of {BossStage}" : "The master of the dungeon";
         marker.Position = new((stageSlider.Value - 0.5) * TrackWidth, 4);
-        marker.Active = curStage < totalStage - 1;
+        marker.Active = curStage < BossStage;
     }
 }

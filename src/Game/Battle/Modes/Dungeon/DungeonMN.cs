@@ -3,7 +3,7 @@ namespace Embertrail.Game;
 /// <summary>One dungeon run: nine undead and their master, against the clock, for a reward that goes by mail.</summary>
 public sealed partial class DungeonMN : Singleton<DungeonMN>
 {
-    const int totalStage = 10, RunSeconds = 300;
+    const int totalStage = 10, BossStage = totalStage - 1, RunSeconds = 300, HurrySeconds = 30;
 
     readonly DungeonEnemyMN dungeonEnemyMN = new();
     readonly BaseItemData[] rewards =
@@ -38,6 +38,8 @@ public sealed partial class DungeonMN : Singleton<DungeonMN>
         Hunter.Instance.Victory();
     }
 
+    public void OnLoseDungeon() => EndDungeon();
+
     /// <summary>The clock, a death, the exit and the closing popup may all ask; the run ends once.</summary>
     public void EndDungeon()
     {
@@ -50,14 +52,24 @@ public sealed partial class DungeonMN : Singleton<DungeonMN>
 
     protected override void OnEnabled()
     {
-        Hunter.Instance.OnDead.ListenWhileEnabled(this, EndDungeon);
+        Hunter.Instance.OnDead.ListenWhileEnabled(this, OnLoseDungeon);
         rewardPanel.OnConfirmAction.ListenWhileEnabled(this, EndDungeon);
+    }
+
+    protected override void OnStart() => RegiterEvent();
+
+    void RegiterEvent()
+    {
+        backBtn.Clicked += () => ShowConfirmExitPanel(true);
+        continueBtn.Clicked += () => ShowConfirmExitPanel(false);
+        closeBtn.Clicked += () => ShowConfirmExitPanel(false);
+        confirmExitBtn.Clicked += EndDungeon;
     }
 
     void UpdateStage()
     {
         ShowStage();
-        if (curStage < totalStage - 1) dungeonEnemyMN.StartNorWave(1);
+        if (curStage < BossStage) dungeonEnemyMN.StartNorWave(1);
         else dungeonEnemyMN.StartBossWave(0);
     }
 
@@ -65,7 +77,8 @@ public sealed partial class DungeonMN : Singleton<DungeonMN>
     {
         for (int timer = RunSeconds; timer > 0; timer--)
         {
-            (timerTxt.Text, timerTxt.Color) = (TimeText.MinutesAndSeconds(timer), timer > 30 ? Theme.Text : Theme.Bad);
+            timerTxt.Text = TimeText.MinutesAndSeconds(timer);
+            timerTxt.Color = timer > HurrySeconds ? Theme.Text : Theme.Bad;
             yield return Wait.Seconds(1);
         }
         EndDungeon();
