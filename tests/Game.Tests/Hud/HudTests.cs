@@ -43,10 +43,10 @@ public class HudTests
         using var game = GameDriver.InGame();
         Assert.False(game.Sees("Store"));
 
-        MainUIPanel.Instance.ShowButtons(false);
+        game.Press("Bag");
         Assert.False(game.Sees("Hunter") || game.Sees("Mail"));
 
-        MainUIPanel.Instance.ShowButtons(true);
+        game.Press("Close");
         Assert.True(game.CanPress("Hunter") && game.CanPress("Store"));
     }
 }

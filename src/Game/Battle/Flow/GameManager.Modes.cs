@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public void EndDungeon()
     {
         Loading.ShowLoading();
-        Run(ReturnToStage());
+        Run(IEEndDungeon());
     }
 
     public void ChangeBGMapArenaBattle()
@@ -33,7 +33,8 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> LoadGameSceneFromArenaCou(bool isNextGame)
     {
-        yield return Wait.For(ReturnToStage());
+        yield return Wait.For(SceneMN.LoadSceneAsync(SceneName.GameScene));
+        yield return Wait.For(StartUp());
         if (isNextGame) MainUIPanel.Instance.ShowArenaPanel();
     }
 
@@ -48,7 +49,7 @@ public sealed partial class GameManager
         Loading.HideLoading();
     }
 
-    IEnumerable<Wait> ReturnToStage()
+    IEnumerable<Wait> IEEndDungeon()
     {
         yield return Wait.For(SceneMN.LoadSceneAsync(SceneName.GameScene));
         if (curDataMap is not null) BackGroundMN.UpdateSprite(curDataMap.BGMap);

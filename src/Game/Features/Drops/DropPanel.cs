@@ -25,11 +25,7 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
         getAllBtn.Clicked += () => Run(OpenAllItems());
     }
 
-    public void ShowPopup()
-    {
-        MainUIPanel.Instance.ShowButtons(false);
-        Active = true;
-    }
+    public void ShowPopup() => Active = true;
 
     public void HidePopup()
     {

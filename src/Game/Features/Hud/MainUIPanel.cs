@@ -26,9 +26,10 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
     /// <summary>Flies a drop from where an enemy fell to the button behind which it now waits.</summary>
     public void SpawnAndDisplayItem(Art itemIcon, Vec worldPosition, bool isEquipment)
     {
-        var drop = listPool.Take();
+        var drop = GetDropItem();
         drop.SetImage(itemIcon);
         drop.Position = World.Camera.ToCanvas(worldPosition);
+        drop.Active = true;
         drop.ItemMove(isEquipment ? weaponChestBtn : bagBtn);
     }
 
@@ -38,25 +39,27 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
         storeBtn.Active = false;
     }
 
+    DropItemPrefab GetDropItem() => listPool.Free();
+
     void AddEvent()
     {
+        hunterBtn.Clicked += panels.ShowHunterPanel;
         equimentBtn.Clicked += panels.ShowInventoryPanel;
         drawItemBtn.Clicked += panels.ShowDrawItemPanel;
-        bagBtn.Clicked += panels.ShowBagPanel;
-        weaponChestBtn.Clicked += panels.ShowWeaponCheckPanel;
         questBtn.Clicked += panels.ShowQuestPanel;
-        loginRewardBtn.Clicked += panels.ShowLoginRewardPanel;
-        hunterBtn.Clicked += panels.ShowHunterPanel;
-        arenaBtn.Clicked += ShowArenaPanel;
-        miniGameBtn.Clicked += panels.ShowMiniGamePanel;
-        storeBtn.Clicked += panels.ShowStorePanel;
-        breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         petBtn.Clicked += panels.ShowPetPanel;
+        breakRankBtn.Clicked += panels.ShowBreakRankPanel;
         mailboxBtn.Clicked += panels.ShowMailboxPanel;
+        miniGameBtn.Clicked += panels.ShowMiniGamePanel;
+        arenaBtn.Clicked += ShowArenaPanel;
+        storeBtn.Clicked += panels.ShowStorePanel;
         chatBtn.Clicked += panels.ShowChatPanel;
         profileBtn.Clicked += panels.ShowProfilePanel;
         settingBtn.Clicked += panels.ShowSettingPanel;
+        weaponChestBtn.Clicked += panels.ShowWeaponCheckPanel;
         buffBtn.Clicked += panels.ShowBuffPanel;
+        bagBtn.Clicked += panels.ShowBagPanel;
+        loginRewardBtn.Clicked += panels.ShowLoginRewardPanel;
         dungeonBtn.Clicked += () => GameManager.Instance.StartDugeon();
         RewardPanel.OpenMailbox.Listen(this, panels.MailboxPanel.ShowMailboxPanel);
     }

@@ -53,9 +53,17 @@ public sealed class PanelsUI : Canvas
 
     public void ShowDrawItemPanel() => drawItemPanel.Active = true;
 
-    public void ShowBagPanel() => bagPanel.ShowPopup();
+    public void ShowBagPanel()
+    {
+        MainUIPanel.Instance.ShowButtons(false);
+        bagPanel.ShowPopup();
+    }
 
-    public void ShowWeaponCheckPanel() => weaponCheckPanel.ShowPopup();
+    public void ShowWeaponCheckPanel()
+    {
+        MainUIPanel.Instance.ShowButtons(false);
+        weaponCheckPanel.ShowPopup();
+    }
 
     public void ShowQuestPanel() => questPanel.ShowPopup();
 

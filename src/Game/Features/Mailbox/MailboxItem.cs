@@ -36,17 +36,18 @@ public sealed partial class MailboxItem : Image, IRewardData
             : $"Time of receiving: {Utility.LocalTime(record.createdDay).UtcDateTime:G}";
     }
 
-    /// <summary>Claims the record and gives what it held; null for a kind of reward that is unknown.</summary>
-    public List<IRewardData>? Claim()
+    /// <summary>Claims the record and lists what it held; false for a kind of reward that is unknown.</summary>
+    public bool AddListReceiveAll(List<IRewardData> rewards)
     {
         ClientSC.Submit(Function.ReceiveItem, MailboxItemData.id);
-        return MailboxItemData.itemType switch
+        switch (GetItemType())
         {
-            ItemType.Pet => [.. OpenPetItem()],
-            ItemType.Equipment => [.. OpenEquipmentItem()],
-            ItemType.Currency or ItemType.DynamicCurrency or ItemType.Buff => [this],
-            _ => null,
-        };
+            case ItemType.Pet: rewards.AddRange(OpenPetItem()); break;
+            case ItemType.Equipment: rewards.AddRange(OpenEquipmentItem()); break;
+            case ItemType.Currency or ItemType.DynamicCurrency or ItemType.Buff: rewards.Add(this); break;
+            default: return false;
+        }
+        return true;
     }
 
     List<EquipmentData> OpenEquipmentItem()

@@ -33,9 +33,11 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
         ClientSC.Submit(Function.LoadMailboxData);
     }
 
-    void OnLoadMailboxData(JsonNode? reply)
+    void OnLoadMailboxData(JsonNode? reply) => SetUpMailboxItemListWithJSON(MailboxMN.RecordsOf(reply));
+
+    void SetUpMailboxItemListWithJSON(IEnumerable<MailboxItemData> records)
     {
-        foreach (var (index, record) in MailboxMN.RecordsOf(reply).Index())
+        foreach (var (index, record) in records.Index())
             Fill(rows.All.ElementAtOrDefault(index) ?? rows.Grow(), record);
     }
 
@@ -59,7 +61,8 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
 
     void ReceiveItem(MailboxItem row)
     {
-        if (TakeClaim(row) && row.Claim() is { } rewards) rewardPanel.ShowRewards(rewards);
+        List<IRewardData> rewards = [];
+        if (TakeClaim(row) && row.AddListReceiveAll(rewards)) rewardPanel.ShowRewards(rewards);
     }
 
     void GetAll()
@@ -70,15 +73,16 @@ public sealed partial class MailboxPanel : Singleton<MailboxPanel>
 
     IEnumerable<Wait> GetAllMailBoxItem()
     {
-        List<IRewardData>? rewards = null;
+        List<IRewardData> rewards = [];
+        bool hasClaimed = false;
         for (int i = 0; i < rows.All.Count; i++)
         {
             if (!TakeClaim(rows.All[i])) continue;
-            rewards ??= [];
-            rewards.AddRange(rows.All[i].Claim() ?? []);
+            rows.All[i].AddListReceiveAll(rewards);
+            hasClaimed = true;
             yield return Wait.Frame;
         }
-        if (rewards is not null) rewardPanel.ShowRewards(rewards);
+        if (hasClaimed) rewardPanel.ShowRewards(rewards);
         getAllButton.Interactable = true;
     }
 }

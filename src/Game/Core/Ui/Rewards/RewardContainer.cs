@@ -14,8 +14,12 @@ public sealed class RewardContainer : Widget
             count = Kit.Text("", Math.Max(22, size * 0.2f)).Aligned(y: Align.End).Spaced(4, size * 0.04f)));
     }
 
-    public void Init(Art sprite, string countText, EquipmentQuality quality = EquipmentQuality.Normal) =>
-        (icon.Art, count.Text, bg.Color) = (sprite, countText, GameData.Instance.equipmentSO.GetColor(quality));
+    public void Init(Art sprite, string countText, EquipmentQuality quality = EquipmentQuality.Normal)
+    {
+        icon.Art = sprite;
+        count.Text = countText;
+        bg.Color = GameData.Instance.equipmentSO.GetColor(quality);
+    }
 
     public void Init(Art sprite, int amount, EquipmentQuality quality = EquipmentQuality.Normal) =>
         Init(sprite, $"{amount}", quality);

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>Shows what the player has just gained. It credits nothing, and adds to what it shows until it is closed.</summary>
+/// <summary>Shows what the player has just gained, adding to it until it is closed. It credits nothing.</summary>
 public sealed partial class RewardPanel : Widget
 {
     /// <summary>The player asked for the mailbox window, which the HUD owns.</summary>
@@ -47,14 +47,16 @@ public sealed partial class RewardPanel : Widget
     /// <summary>The prize of one round of cards, which leads on to the mailbox.</summary>
     public void ShowRewardFromMatchingMiniGame(RoundReward round)
     {
-        (confirmBtn.Active, viewMailBoxBtn.Active) = (false, true);
+        confirmBtn.Active = false;
+        viewMailBoxBtn.Active = true;
         ShowPopup();
         GetRewardContainer().InitRoundReward(round);
     }
 
-    public static Art GetIcon(BagItem stack) => stack.type is ItemType.Currency or ItemType.DynamicCurrency or ItemType.Pet
-        ? GameData.GetIconItem(stack.type, stack.quality)
-        : Art.None;
+    public static Art GetIcon(BagItem stack) =>
+        stack.type is ItemType.Currency or ItemType.DynamicCurrency or ItemType.Pet
+            ? GameData.GetIconItem(stack.type, stack.quality)
+            : Art.None;
 
     public void ShowPopup() => Active = true;
 
