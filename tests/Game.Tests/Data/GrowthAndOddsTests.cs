@@ -50,16 +50,18 @@ public sealed class GrowthAndOddsTests
     [Fact]
     public void A_star_roll_shares_its_odds_among_the_stars_that_exist_and_always_ends()
     {
-        using var world = new World(new FakeHardware().ToDevice(TimeProvider.System, new RecordingLog()));
+        var log = new RecordingLog { Least = Microsoft.Extensions.Logging.LogLevel.Debug };
+        using var world = new World(new FakeHardware().ToDevice(TimeProvider.System, log));
         Starred[] rows = [new(1), new(4), new(5)];
 
-        var stars = Enumerable.Range(0, 3000).Select(_ => StarRoll.Pick(rows, StarRoll.OddsInside(5))!)
+        var stars = Enumerable.Range(0, 3000).Select(_ => StarRoll.Pick(rows, StarRoll.OddsInside(5), "pet")!)
             .CountBy(row => row.starCount).ToDictionary();
 
         Assert.Equal([4, 5], stars.Keys.Order());
         Assert.InRange(stars[5], 1900, 2100);
-        Assert.Null(StarRoll.Pick(rows[1..], StarRoll.OddsInside(1)));
-        Assert.Null(StarRoll.Pick(rows, StarRoll.OddsInside(6)));
+        Assert.Equal(["Don't have pet 3 star"], log.Lines.Distinct());
+        Assert.Null(StarRoll.Pick(rows[1..], StarRoll.OddsInside(1), "pet"));
+        Assert.Null(StarRoll.Pick(rows, StarRoll.OddsInside(6), "pet"));
     }
 
     sealed record Starred(int starCount) : IStarred;

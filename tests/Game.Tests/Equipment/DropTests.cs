@@ -93,6 +93,21 @@ public sealed class DropTests
         Assert.Equal(5, Pieces(EquipmentQuality.Rare));
     }
 
+    [Fact]
+    public void No_stack_can_be_opened_before_the_server_has_said_what_it_holds()
+    {
+        using var game = GameDriver.InGame(account =>
+            account.Chest = [Chests(EquipmentQuality.Rare, EquipmentType.None, star: 1, count: 1)]);
+        game.Press("Chest");
+        game.Find<WeaponChestItemPrefab>();
+        game.Press("Close");
+
+        game.Link.IsHeld = true;
+        game.Press("Chest");
+
+        Assert.False(game.CanPress("Open"));
+    }
+
     static int Pieces(EquipmentQuality quality) =>
         InventoryMN.ItemList.Where(piece => piece.Data.quality == quality).Sum(piece => piece.Count);
 

@@ -39,6 +39,7 @@ public sealed class EquipmentWindowTests
         var epic = (Attack, Hunter.Instance.CurCritDamage);
         Assert.True(epic.Attack > plain.Attack && epic.CurCritDamage > plain.CurCritDamage);
         Assert.Equal("Frostbite", game.All<EquipmentItem>().Single(cell => cell.Status == ItemTgStatus.Equiped).Name);
+        Assert.Equal("gear/weapon/epic@2#weapon", Hunter.Instance.character.Worn("weapon").Name);
         game.Restart();
         Assert.Equal(epic, (Attack, Hunter.Instance.CurCritDamage));
 
@@ -55,7 +56,8 @@ public sealed class EquipmentWindowTests
         game.Press("Equipment");
 
         game.Press("The Last Ember");
-        Assert.False(game.CanPress("Equip"));
+        game.Press("Equip");
+        Assert.Empty(game.Link.Sent(Function.ApplyEquipment));
         game.Press("Upgrade");
         Assert.False(game.CanPress("Use stones") || game.CanPress("Use copies"));
     }
@@ -75,6 +77,18 @@ public sealed class EquipmentWindowTests
         game.Press("Use copies");
 
         Assert.Equal("shield-rare-3", game.Stored(a => a.Hunter.equipments.Single(piece => piece.level == 1).id));
+    }
+
+    [Fact]
+    public void The_reply_marks_the_piece_that_it_names_and_not_the_one_selected()
+    {
+        using var game = GameDriver.InGame(account => account.Hunter.equipments.Add(new("weapon-epic-2", 0, 1)));
+        game.Press("Equipment");
+        game.Press("The Last Ember");
+
+        game.Push(Function.ApplyEquipment, """{ "data": { "ID": "weapon-epic-2", "EquipmentType": 1 } }""");
+
+        Assert.Equal("Frostbite", game.All<EquipmentItem>().Single(cell => cell.Status == ItemTgStatus.Equiped).Name);
     }
 
     [Fact]

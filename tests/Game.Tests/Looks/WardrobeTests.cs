@@ -76,6 +76,18 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void A_character_whose_window_was_closed_wears_what_was_put_on_meanwhile()
+    {
+        using var game = GameDriver.InGame(GameDriver.Rich);
+        foreach (string button in new[] { "Equipment", "Close" }) game.Press(button);
+        Open(game, "Weapon skin");
+        foreach (string button in new[] { "Baguette", "Buy", "Use", "Close", "Equipment" }) game.Press(button);
+
+        var character = game.Find<MineHunterCharacter>(game.Find<InventoryPanel>());
+        Assert.Equal("skins/baguette#weapon", character.Worn("weapon").Name);
+    }
+
+    [Fact]
     public void Only_the_open_page_answers_the_shared_buttons()
     {
         using var game = Open("Costume", GameDriver.Rich);

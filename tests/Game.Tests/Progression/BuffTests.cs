@@ -40,6 +40,35 @@ public class BuffTests
     }
 
     [Fact]
+    public void A_refused_advertisement_starts_no_rest()
+    {
+        using var game = GameDriver.InGame(account => account.NextAdBuff = DateTimeOffset.MaxValue);
+        game.Press("Buffs");
+        game.Press("Watch an ad");
+
+        game.Until(() => game.Link.Sent(Function.AdsBuff).Count == 1);
+
+        game.Until(() => game.CanPress("Watch an ad"), seconds: 1);
+    }
+
+    [Fact]
+    public void The_berserk_countdown_runs_out_as_the_phase_begins_and_starts_from_full_on_a_reset()
+    {
+        using var game = Sparring.Begin().Alone();
+        var badge = game.Find<LethanSkillPanel>();
+        double? Left() => game.All<Image>(badge).Where(image => image.Filled < 1).Min(image => (double?)image.Filled);
+        game.Wait(20);
+        Hunter.Instance.ResetHunter();
+
+        game.Wait(30);
+        Assert.Equal(0.5, Left() ?? 0, tolerance: 0.01);
+
+        game.Wait(30.1);
+        Assert.True(Hunter.Instance.IsBerserker);
+        Assert.Null(Left());
+    }
+
+    [Fact]
     public void A_buff_can_be_extended_and_ends_once()
     {
         using var game = GameDriver.InGame();

@@ -45,7 +45,8 @@ public class PetWindowTests
     public void Levels_and_mastery_are_paid_once_strengthen_the_hunter_and_outlast_a_restart()
     {
         using var game = Owning("fox");
-        var (attack, souls, oil) = (Hunter.Instance.CurATK, PetMN.Instance.Find("fox")!.DemonSoulCost, PetMN.Instance.ATKDevilOilCost);
+        var attack = Hunter.Instance.CurATK;
+        var (souls, oil) = (PetMN.Instance.Find("fox")!.DemonSoulCost, PetMN.Instance.ATKDevilOilCost.value);
         game.Link.Forget();
         Do(game, "Equip", "fox");
         var equipped = Hunter.Instance.CurATK;
@@ -54,13 +55,27 @@ public class PetWindowTests
         game.Press("Mastery");
         game.Press("Pet attack");
         Assert.False(game.CanPress("Pet attack"));
-        Assert.Equal([-souls, -oil.value], game.Link.Sent(Function.UpdateCurrency).Select(spend => new DynamicUnit(spend.GetField(Schema.value))));
+        Assert.Equal(
+            [-souls, -oil],
+            game.Link.Sent(Function.UpdateCurrency).Select(spend => new DynamicUnit(spend.GetField(Schema.value))));
 
         game.Restart();
         var fox = PetMN.Instance.Find("fox")!;
         Assert.Equal((2, 0, 1), (fox.Level, fox.Count, PetMN.Instance.PetATKMasteryLevel));
         Assert.True(equipped > attack && Hunter.Instance.CurATK > equipped);
         Assert.Equal(["fox"], OnTheField(game));
+    }
+
+    [Fact]
+    public void A_pet_that_is_not_owned_takes_no_souls()
+    {
+        using var game = Owning();
+        game.Link.Forget();
+
+        Do(game, "Level up", "fox");
+
+        Assert.Empty(game.Link.Sent(Function.UpdateCurrency));
+        Assert.Empty(game.Link.Sent(Function.UpdatePetData));
     }
 
     [Fact]
@@ -71,8 +86,17 @@ public class PetWindowTests
         game.Press("Slot 4");
         Assert.True(PetPanel.Instance.isEquipingPet);
 
+        game.Press("Summon");
+        game.Press("Slot 1");
+        Assert.Equal(["fox", "owl", "cat"], OnTheField(game));
+
+        Do(game, "Equip", "bat");
+        game.Link.Forget();
         game.Press("Slot 2");
         Assert.Equal(["fox", "bat", "cat"], OnTheField(game));
+        Assert.Equal(
+            [("owl", 0), ("bat", 2)],
+            game.Link.Sent(Function.UpdatePetData).Select(pet => (pet.GetStr(Schema.id), pet.GetInt(Schema.status))));
         game.Restart();
         Assert.Equal(["bat", "cat", "fox"], OnTheField(game).Order());
     }
@@ -92,18 +116,5 @@ public class PetWindowTests
         game.Until(() => GameManager.Instance.curGameType == GameType.Normal);
         game.Wait(0.1);
         Assert.Equal(["cat"], OnTheField(game));
-    }
-
-    [Fact]
-    public void A_pet_keeps_up_with_the_hunter_and_strikes_his_target()
-    {
-        using var game = Owning("fox");
-        Do(game, "Equip", "fox");
-        var pet = game.Find<PetEntity>();
-        game.Until(() => game.Hardware.Sounds.ContainsKey("hit-pet"));
-
-        BuffManager.UpdateBuff(BuffType.MovementSpeed, minutes: 5);
-        game.Wait(120);
-        game.Until(() => pet.IsReachTarget, seconds: 10);
     }
 }

@@ -12,6 +12,10 @@ sealed class EquipmentStops : IStops
         Visit(tour, game, "rich", piece: "Heaven's Decree");
 
         game.Press("Draw");
+        game.Press("Rates");
+        game.Press("Luxury Box");
+        tour.Shot("draw-rates-luxury");
+        game.Press("OK");
         game.Press("Luxury x11");
         tour.Shot("draw-confirm-luxury");
         game.Press("Rubies");
@@ -21,6 +25,8 @@ sealed class EquipmentStops : IStops
         game.Press("Bag");
         game.Press("Get all");
         tour.Shot("bag-rewards", after: 2);
+        foreach (string button in new[] { "OK", "Close", "Chest", "Get all" }) game.Press(button);
+        tour.Shot("chest-rewards", after: 2);
     }
 
     static void Visit(Tour tour, GameDriver game, string account, string piece)

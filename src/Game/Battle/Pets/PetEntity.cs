@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>One place in a hunter's row of pets: it runs to its slot beside him and strikes whatever he is fighting.</summary>
+/// <summary>One place in a hunter's row of pets: it runs to its slot beside him and strikes what he fights.</summary>
 public sealed class PetEntity(BaseHunter? hunter) : Node
 {
     const double ReachDistance = 0.5;
@@ -15,7 +15,8 @@ public sealed class PetEntity(BaseHunter? hunter) : Node
     public DynamicUnit ATK => Own(AttributeStyle.ATK) + Pets.MasteryATK(Pets.PetATKMasteryLevel);
 
     /// <summary>Seconds between two attacks.</summary>
-    public float ATKSpeed => Own(AttributeStyle.AttackSpeed).Value - Pets.MasteryATKSpeed(Pets.PetATKSpeedMasteryLevel).Value;
+    public float ATKSpeed =>
+        Own(AttributeStyle.AttackSpeed).Value - Pets.MasteryATKSpeed(Pets.PetATKSpeedMasteryLevel).Value;
 
     public float MoveSpeed => Hunter.Instance.ApplyMoveSpeedForMovementState;
     public bool IsMoving => Hunter.Instance.IsMoving;
@@ -28,7 +29,9 @@ public sealed class PetEntity(BaseHunter? hunter) : Node
     public void SetNewModel(Pet pet)
     {
         Model?.Destroy();
-        (Data, Active, SortOrder) = (pet, true, TagetMove?.SortOrder);
+        Data = pet;
+        Active = true;
+        SortOrder = TagetMove?.SortOrder;
         JumpToSlot();
         Model = Add(new PetEntityModel(this, pet.DataSO.model));
         Model.Rest();
@@ -46,7 +49,9 @@ public sealed class PetEntity(BaseHunter? hunter) : Node
         target.TakeDamage(ATK, HitType.PetHit, VFSType.Pet_HIT);
     }
 
-    public Damage CalculateAttackDamage(DynamicUnit defence) => new((ATK - ATK * defence) * Dice.Between(0.95f, 1.05f), false);
+    public Damage CalculateAttackDamage(DynamicUnit defence) =>
+        new((ATK - ATK * defence) * Dice.Between(0.95f, 1.05f), false);
 
-    DynamicUnit Own(AttributeStyle style) => Data?.Attributes.First(attribute => attribute.style == style).value ?? default;
+    DynamicUnit Own(AttributeStyle style) =>
+        Data?.Attributes.First(attribute => attribute.style == style).value ?? default;
 }

@@ -14,8 +14,11 @@ public sealed class PetEntityModel : Rig
 
     public PetEntityModel(PetEntity pet, Art figure) : base(figure)
     {
-        (this.pet, machine) = (pet, Attach(new StateMachine(Animator)));
-        (idle, walk, attack) = (new PetIdleState(this), new PetWalkState(this), new PetAttackState(this));
+        this.pet = pet;
+        machine = Attach(new StateMachine(Animator));
+        idle = new PetIdleState(this);
+        walk = new PetWalkState(this);
+        attack = new PetAttackState(this);
     }
 
     bool HunterSwings => pet.Owner is { IsAttacking: true };
@@ -25,10 +28,10 @@ public sealed class PetEntityModel : Rig
 
     public void SetHead(int index)
     {
-        if (index < Heads.Length) Variant = Heads[index];
+        if (index >= 0 && index < Heads.Length) Variant = Heads[index];
     }
 
-    /// <summary>Counts toward the next attack whether the hunter swings or not, so a rested pet strikes at once.</summary>
+    /// <summary>Counts on whether the hunter swings or not, so a rested pet strikes at once.</summary>
     sealed class PetIdleState(PetEntityModel model) : State(model.machine, nameof(PetStateEnum.Idle))
     {
         float timer, interval;
@@ -37,13 +40,17 @@ public sealed class PetEntityModel : Rig
         public override void Enter()
         {
             base.Enter();
-            (timer, interval, canAttack) = (0, model.pet.ATKSpeed, false);
+            timer = 0;
+            interval = model.pet.ATKSpeed;
+            canAttack = false;
         }
 
         public override void PhysicsUpdate(float seconds)
         {
             timer += seconds;
-            if (timer >= interval && model.HunterSwings) (timer, canAttack) = (0, true);
+            if (timer < interval || !model.HunterSwings) return;
+            timer = 0;
+            canAttack = true;
         }
 
         public override void LogicUpdate(float seconds)

@@ -24,14 +24,23 @@ public static class StarRoll
     public static IReadOnlyList<float> OddsInside(int star) => ContainerOdds.ElementAtOrDefault(star - 1) ?? [];
 
     /// <summary>
-    /// Rolls among the stars that have a row, which equals rolling again until one does but always ends.
-    /// Null when no star with a chance has a row.
+    /// A star that has no row is rolled once more among those that have, which equals rolling again until one does
+    /// but always ends. Null when no star with a chance has a row.
     /// </summary>
-    public static T? Pick<T>(IEnumerable<T> rows, IReadOnlyList<float> odds) where T : class, IStarred
+    /// <param name="kind">What the log calls the rows.</param>
+    public static T? Pick<T>(IEnumerable<T> rows, IReadOnlyList<float> odds, string kind) where T : class, IStarred
     {
-        var stars = rows.GroupBy(row => row.starCount).OrderBy(star => star.Key);
-        return Odds.Pick(stars, star => odds.ElementAtOrDefault(star.Key - 1))?.ToArray() is { } candidates
-            ? Dice.Pick(candidates)
-            : null;
+        var byStar = rows.ToLookup(row => row.starCount);
+        var stars = odds.Select((chance, index) => new Star<T>(index + 1, chance, [.. byStar[index + 1]])).ToList();
+        var rolled = Odds.Pick(stars, star => star.Chance);
+        if (rolled is { Rows: [] })
+        {
+            World.Current.Log.LogDebug("Don't have {Kind} {Star} star", kind, rolled.Count);
+            rolled = Odds.Pick(stars.Where(star => star.Rows.Length > 0), star => star.Chance);
+        }
+
+        return rolled is null ? null : Dice.Pick(rolled.Rows);
     }
+
+    sealed record Star<T>(int Count, float Chance, T[] Rows);
 }

@@ -34,11 +34,13 @@ public sealed class ConfirmDrawPopup : Widget
 
     public void HidePopup() => Active = false;
 
-    void Confirm(Currency currency)
+    public bool CanDraw(Currency currency) =>
+        currency is Currency.Ruby or Currency.EquipmentDrawTicket && UserData.CheckBalance(PriceIn(currency));
+
+    public void Confirm(Currency currency)
     {
-        var price = PriceIn(currency);
-        if (!UserData.CheckBalance(price)) return;
-        UserData.UpdateBalance(currency, -price.value);
+        if (!CanDraw(currency)) return;
+        UserData.UpdateBalance(currency, -PriceIn(currency).value);
         DrawItemMN.Instance.DrawItems(drawAmount, boxType);
         HidePopup();
     }

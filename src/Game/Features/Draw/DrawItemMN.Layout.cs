@@ -6,7 +6,6 @@ public sealed partial class DrawItemMN
     readonly Slider drawExpSlider;
     readonly RatePopup ratePopup = new();
     readonly ConfirmDrawPopup confirmDrawPopup = new();
-    readonly RewardPanel rewardPanel = new();
 
     public DrawItemMN()
     {
@@ -36,6 +35,8 @@ public sealed partial class DrawItemMN
         showChangePopupBtn.Clicked += ratePopup.ShowPopup;
         adsBtn.OnCompletedADsEvent.Listen(this, () => DrawItems(AdDraws, BoxType.Normal));
     }
+
+    public RewardPanel rewardPanel { get; } = new();
 
     public static Art PictureOf(BoxType type) => $"icons/box/{type}".ToLowerInvariant();
 

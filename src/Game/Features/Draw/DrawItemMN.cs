@@ -5,6 +5,8 @@ public sealed partial class DrawItemMN : Singleton<DrawItemMN>
 {
     public const int MultiDraw = 11, MultiDrawPrice = 10, AdDraws = 5;
 
+    IReadOnlyList<ItemPercent> itemPercentList = [];
+
     static DrawItemSO Table => GameData.Instance.drawItemDataSO;
 
     /// <summary>The odds at the hunter's draw level.</summary>
@@ -16,19 +18,19 @@ public sealed partial class DrawItemMN : Singleton<DrawItemMN>
     /// <summary>Opens boxes that are paid for, or free.</summary>
     public void DrawItems(int drawAmount, BoxType boxType)
     {
-        var (odds, qualities) = (CurrentOdds, new List<EquipmentQuality>());
+        itemPercentList = CurrentOdds;
+        List<EquipmentQuality> qualities = [];
         int exp = 0, stones = 0;
         for (int box = 0; box < drawAmount; box++)
         {
-            if (ItemPercent.Roll(odds, boxType, GameData.Instance.equipmentSO.IsHaveEquipmentInSO) is { } quality)
-                qualities.Add(quality);
+            if (OpenBox(boxType) is { } quality) qualities.Add(quality);
             exp += Dice.Whole(Table.minExpReward, Table.maxExpReward);
             stones += Dice.Whole(Table.minStoneReward, Table.maxStoneReward);
         }
 
         UpdateDrawExp(exp);
         UserData.UpdateBalance(DynamicCurrency.EnchancementStone, new DynamicUnit(stones));
-        rewardPanel.ShowRewards(InventoryMN.Instance.DrawItem(qualities), stones, exp);
+        InventoryMN.Instance.DrawItem(qualities, stones, exp);
         QuestManager.UpdateQuestProgress(QuestID.D_DrawEquipment, drawAmount);
         QuestManager.UpdateQuestProgress(QuestID.A_DrawEquipment, drawAmount);
     }
@@ -37,6 +39,9 @@ public sealed partial class DrawItemMN : Singleton<DrawItemMN>
         CostCurve.At(Hunter.Instance.DrawItemLevel, Table.baseExpToLevelUp, Table.growthRate);
 
     protected override void OnStart() => UpdateDrawExp(0);
+
+    EquipmentQuality? OpenBox(BoxType boxType) =>
+        ItemPercent.Roll(itemPercentList, boxType, GameData.Instance.equipmentSO.IsHaveEquipmentInSO);
 
     /// <summary>The reward reaches the balance with the server's answer, so it counts from the next check.</summary>
     void UpdateDrawExp(int drawExpReward)
@@ -51,7 +56,8 @@ public sealed partial class DrawItemMN : Singleton<DrawItemMN>
             UserData.UpdateBalance(Currency.EquipmentDrawTicket, tickets);
         }
 
-        (drawExpSlider.Value, drawExpSliderTxt.Text) = (balance / need, $"{balance:0.##}/{(int)need}");
+        drawExpSlider.Value = balance / need;
+        drawExpSliderTxt.Text = $"{balance:0.##}/{(int)need}";
         drawLevel.Text = $"Equipment Draw Level.{Hunter.Instance.DrawItemLevel}";
     }
 }

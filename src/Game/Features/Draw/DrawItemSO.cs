@@ -18,14 +18,16 @@ public sealed record DrawItemSO(
     /// <summary>The odds, lowest quality first.</summary>
     public IReadOnlyList<ItemPercent> itemPercents { get; } = [.. itemPercents.OrderBy(row => row.equipmentQuality)];
 
+    /// <summary>The sum of a box's rates over the rows after the index, added from the last row down.</summary>
+    public static float TotalProbabilityByIndex(IEnumerable<ItemPercent> list, BoxType boxType, int index) =>
+        list.Skip(index + 1).Reverse().Aggregate(0f, (sum, row) => sum + row.GetRate(boxType));
+
     public IReadOnlyList<ItemPercent> GetItemPercentListByLevel(int level)
     {
-        float[] normal = RatesAt(level, BoxType.Normal), luxury = RatesAt(level, BoxType.Luxury);
-        return
-        [
-            .. itemPercents.Select((row, i) =>
-                row with { normalProbability = normal[i], luxuryProbability = luxury[i] }),
-        ];
+        ItemPercent[] rows = [.. itemPercents];
+        ApplyGains(rows, BoxType.Normal, level);
+        ApplyGains(rows, BoxType.Luxury, level);
+        return rows;
     }
 
     void ITable.Check(TableCheck check)
@@ -42,29 +44,23 @@ public sealed record DrawItemSO(
     }
 
     /// <summary>The better qualities take their gains first, and the worst that is left takes the rest.</summary>
-    float[] RatesAt(int level, BoxType box)
+    static void ApplyGains(ItemPercent[] rows, BoxType box, int level)
     {
-        float[] rates = [.. itemPercents.Select(row => row.GetRate(box))];
-        for (int i = rates.Length - 1; i >= 0; i--)
+        for (int i = rows.Length - 1; i >= 0; i--)
         {
-            rates[i] += itemPercents[i].GetGain(box) * (level - 1);
             float rest = RestOf(i);
             if (rest < 0 || (rest == 0 && box == BoxType.Luxury))
             {
-                (rates[i], rates[i + 1]) = (0, RestOf(i + 1));
-                if (box == BoxType.Luxury)
-                {
-                    break;
-                }
+                SetRate(i, 0);
+                SetRate(i + 1, RestOf(i + 1));
+                if (box == BoxType.Luxury) return;
             }
-            else if (i == 0 || rates[i - 1] == 0)
-            {
-                rates[i] = rest;
-            }
+            else if (i == 0 || rows[i - 1].GetRate(box) == 0) SetRate(i, rest);
+            else SetRate(i, rows[i].GetRate(box) + rows[i].GetGain(box) * (level - 1));
         }
 
-        return rates;
+        float RestOf(int row) => 100 - TotalProbabilityByIndex(rows, box, row);
 
-        float RestOf(int row) => 100 - rates.Skip(row + 1).Reverse().Aggregate(0f, (sum, rate) => sum + rate);
+        void SetRate(int row, float rate) => rows[row] = rows[row].WithRate(box, rate);
     }
 }

@@ -24,6 +24,9 @@ public sealed record ItemPercent(
 
     public float GetGain(BoxType boxType) => boxType == BoxType.Luxury ? luxuryLevelUpGain : normalLevelUpGain;
 
+    public ItemPercent WithRate(BoxType boxType, float rate) =>
+        boxType == BoxType.Luxury ? this with { luxuryProbability = rate } : this with { normalProbability = rate };
+
     /// <summary>Rolls a quality among those that are in stock; null when none of them has a chance.</summary>
     public static EquipmentQuality? Roll(
         IEnumerable<ItemPercent> odds, BoxType boxType, Func<EquipmentQuality, bool> inStock) =>

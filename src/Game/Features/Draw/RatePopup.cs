@@ -10,7 +10,8 @@ public sealed class RatePopup : Widget
     {
         Active = false;
         ToggleItem normalTg = Kit.Tab("Normal Box"), luxuryTg = Kit.Tab("Luxury Box");
-        var (rows, closeBtn) = (Kit.Column().Gapped(6), Kit.Button("OK", Tone.Confirm).Wide(280));
+        var rows = Kit.Column().Gapped(6);
+        var closeBtn = Kit.Button("OK", Tone.Confirm).Wide(280);
         Add(Kit.Dialog("Rates", 720, out var exitBtn, Kit.Tabs(normalTg, luxuryTg), Kit.Well(rows), closeBtn));
         rates = new(rows, () => new());
         normalTg.Onchange += () => UpdateRates(BoxType.Normal);
@@ -43,9 +44,10 @@ public sealed class RatePopup : Widget
         public void OnChange(EquipmentQuality quality, float rate)
         {
             bg.Color = GameData.Instance.equipmentSO.GetColor(quality);
+            qualityTxt.Text = $"{quality}";
 
             // The row that takes the rest would otherwise read 59.399998%.
-            (qualityTxt.Text, rateTxt.Text) = ($"{quality}", $"{rate:0.###}%");
+            rateTxt.Text = $"{rate:0.###}%";
         }
     }
 }

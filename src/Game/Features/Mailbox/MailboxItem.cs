@@ -53,7 +53,7 @@ public sealed partial class MailboxItem : Image, IRewardData
     List<EquipmentData> OpenEquipmentItem()
     {
         var catalogue = GameData.Instance.equipmentSO.GetListAll();
-        var pieces = Roll(() => OfType(catalogue, Dice.Pick(EquipmentSO.Types)))
+        var pieces = Roll("equipment", () => OfType(catalogue, Dice.Pick(EquipmentSO.Types)))
             .Select(row => new EquipmentData(row, new EquipmentJSData(row.id, level: 0, count: 1)))
             .ToList();
         if (pieces.Count > 0) InventoryMN.Instance.AddEquipment(pieces);
@@ -62,15 +62,16 @@ public sealed partial class MailboxItem : Image, IRewardData
 
     List<Pet> OpenPetItem()
     {
-        var pets = Roll(() => GameData.Instance.petSO.PetDataSOList).Select(row => new Pet(row)).ToList();
+        var catalogue = GameData.Instance.petSO.PetDataSOList;
+        var pets = Roll("pet", () => catalogue).Select(row => new Pet(row)).ToList();
         if (pets.Count > 0) PetMN.Instance.AddPet(pets);
         return pets;
     }
 
-    IEnumerable<T> Roll<T>(Func<IEnumerable<T>> candidates) where T : class, IStarred
+    IEnumerable<T> Roll<T>(string kind, Func<IEnumerable<T>> candidates) where T : class, IStarred
     {
         for (int i = 0; i < MailboxItemData.value; i++)
-            if (StarRoll.Pick(candidates(), starCountProbability) is { } row) yield return row;
+            if (StarRoll.Pick(candidates(), starCountProbability, kind) is { } row) yield return row;
     }
 
     static IEnumerable<EquipmentDataSO> OfType(IEnumerable<EquipmentDataSO> rows, EquipmentType type) =>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Embertrail.Game;
 
-/// <summary>Counts the timed buffs down on the HUD, and tells the hunter and the server when they start and end.</summary>
+/// <summary>Counts the buffs down on the HUD, and tells the hunter and the server when they start and end.</summary>
 public sealed class BuffManager : Singleton<BuffManager>
 {
     /// <summary>True when the buff starts, false when it ends.</summary>
@@ -26,8 +26,8 @@ public sealed class BuffManager : Singleton<BuffManager>
     public static void TurnOffBuff(BuffType type) =>
         ClientSC.Submit(Function.TurnOffBuff, new JsonObject().AddField(Schema.type, type));
 
-    public static void UpdateBuff(BuffType type, float minutes) =>
-        ClientSC.Submit(Function.UpdateBuff, new JsonObject().AddField(Schema.type, type).AddField(Schema.time, minutes));
+    public static void UpdateBuff(BuffType type, float minutes) => ClientSC.Submit(
+        Function.UpdateBuff, new JsonObject().AddField(Schema.type, type).AddField(Schema.time, minutes));
 
     /// <summary>Makes the countdowns, and with them the hunter's flags, true to his record.</summary>
     public void CheckAllBuff()
@@ -35,12 +35,14 @@ public sealed class BuffManager : Singleton<BuffManager>
         StopAllCouroutine();
         foreach (var countdown in countdowns)
         {
-            var buff = Hunter.Instance.DataJS.buffs.FindLast(buff =>
-                GameData.GetBuffItemByType(buff.type).attribute.style == countdown.Style && GetTimeExpired(buff.time) > 0);
+            float secondsLeft = Hunter.Instance.DataJS.buffs
+                .Where(buff => GameData.GetBuffItemByType(buff.type).attribute.style == countdown.Style)
+                .Select(buff => GetTimeExpired(buff.time))
+                .LastOrDefault(seconds => seconds > 0);
 
-            // Without one, it may have run out while he was in the dungeon, where nobody was counting.
-            if (buff is null) countdown.Switched.Raise(false);
-            else countdown.Set(this, GetTimeExpired(buff.time));
+            // It may have run out while he was in the dungeon, where nobody was counting.
+            if (secondsLeft > 0) countdown.Set(this, secondsLeft);
+            else countdown.Switched.Raise(false);
         }
     }
 
@@ -94,6 +96,7 @@ public sealed class BuffManager : Singleton<BuffManager>
                 Badge.OnUpdateTime(--secondsLeft);
             }
 
+            // The hunter hears of the end of an attack buff before the server does, and of the others after it.
             Badge.Active = false;
             if (Type == BuffType.ATK) Switched.Raise(false);
             TurnOffBuff(Type);

@@ -19,11 +19,12 @@ public sealed partial class BuffPanel
     static Image Card(BuffType type, Color glow, string effect)
     {
         var buff = GameData.GetBuffItemByType(type);
-        string amount = type == BuffType.MovementSpeed ? $"{buff.attribute.value}" : buff.attribute.value.ToPercentString();
         return Kit.Card(Kit.Column(
             Kit.Heading(buff.title),
-            Kit.Stack(new Image("ui/halo") { Color = glow.Faded(0.6f) }, Kit.Icon(GameData.GetIconBuff(type), 170)).Tall(230),
-            Kit.Text("+" + amount, Theme.Heading).Colored(Theme.Good),
+            Kit.Stack(
+                new Image("ui/halo") { Color = glow.Faded(0.6f) },
+                Kit.Icon(GameData.GetIconBuff(type), 170)).Tall(230),
+            Kit.Text($"+{buff.attribute}", Theme.Heading).Colored(Theme.Good),
             Kit.Quiet(effect, 28)).Gapped(0)).Padded(18, 22).Grow();
     }
 }

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The buff window: it explains the three buffs, and earns them for an advertisement watched to its end.</summary>
+/// <summary>The buff window: explains the three buffs, and earns them for an advertisement watched through.</summary>
 public sealed partial class BuffPanel : Widget
 {
     readonly RestingAdButton ADBuffBtn = new("Watch an ad", eventName: "AdsBuff");

@@ -14,6 +14,8 @@ public abstract class BaseTgItem : Toggle
         }
     } = ItemTgStatus.Lock;
 
+    public bool IsLocked => Status == ItemTgStatus.Lock;
+
     public virtual void OnChangeStatus()
     {
     }

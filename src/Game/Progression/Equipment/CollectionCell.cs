@@ -20,18 +20,21 @@ public abstract class CollectionCell : BaseTgItem
                 levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
                 equiped = Kit.Icon("ui/check", 46).Anchored(Anchor.TopRight, 2, 2).Hidden()),
             countSlider = Kit.Bar(out countValueSliderTxt, height: 32).Aligned(y: Align.End),
-            canUpgrade = Kit.Icon("ui/arrow-up", 42).Anchored(Anchor.BottomRight, -6, 0).With(new Bobbing(amount: 10, speed: MathF.Tau)).Hidden());
+            canUpgrade = Kit.Icon("ui/arrow-up", 42).Anchored(Anchor.BottomRight, -6, 0)
+                .With(new Bobbing(amount: 10, speed: MathF.Tau)).Hidden());
     }
 
     /// <summary>Draws the cell as its <see cref="BaseTgItem.Status"/> has it.</summary>
     protected void Show(Art icon, EquipmentQuality quality, int starCount, int level, int count)
     {
         int needed = CostCurve.Duplicates(level);
-        face.Show(icon, quality, starCount, isLocked: Status == ItemTgStatus.Lock);
+        face.Show(icon, quality, starCount, IsLocked);
         equiped.Active = Status == ItemTgStatus.Equiped;
-        (levelTxt.Active, levelTxt.Text) = (Status != ItemTgStatus.Lock, $"Lv.{level}");
-        (countSlider.Value, countValueSliderTxt.Text) = ((float)count / needed, $"{count}/{needed}");
-        countSlider.Opacity = Status == ItemTgStatus.Lock ? 0.35f : 1;
+        levelTxt.Active = !IsLocked;
+        levelTxt.Text = $"Lv.{level}";
+        countSlider.Value = (float)count / needed;
+        countSlider.Opacity = IsLocked ? Theme.UnownedOpacity : 1;
+        countValueSliderTxt.Text = $"{count}/{needed}";
         canUpgrade.Active = count >= needed;
     }
 

@@ -7,8 +7,8 @@ public sealed class EquipSlot : Button
 
     public EquipSlot(EquipmentType type)
     {
-        (Type, Name) = (type, $"{type} slot");
-        Add(face = new ItemFace(128));
+        Type = type;
+        this.Named($"{type} slot").Add(face = new ItemFace(128));
     }
 
     public EquipmentType Type { get; }

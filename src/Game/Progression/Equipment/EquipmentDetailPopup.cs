@@ -5,7 +5,7 @@ public sealed class EquipmentDetailPopup : InventoryPopup
 {
     readonly Label itemDescriptionTxt, equipTxt;
     readonly Button equipBtn;
-    EquipmentDataSO? shown;
+    EquipmentItem? equipmentItem;
 
     public EquipmentDetailPopup()
     {
@@ -26,17 +26,18 @@ public sealed class EquipmentDetailPopup : InventoryPopup
     public override void OnChange(EquipmentItem cell)
     {
         base.OnChange(cell);
-        shown = cell.EquipmentData.Data;
-        itemDescriptionTxt.Text = shown.description;
-        equipBtn.Interactable = cell.Status == ItemTgStatus.Default;
+        equipmentItem = cell;
+        itemDescriptionTxt.Text = cell.Row.description;
+        equipBtn.Interactable = cell.Status != ItemTgStatus.Equiped;
+        equipBtn.Opacity = cell.IsLocked ? Theme.UnownedOpacity : 1;
         equipTxt.Text = cell.Status == ItemTgStatus.Equiped ? "Equipped" : "Equip";
     }
 
     void OnEquipClick()
     {
-        if (shown is null) return;
+        if (equipmentItem is not { IsLocked: false, Row: var row }) return;
         ClientSC.Submit(Function.ApplyEquipment,
-            new JsonObject().AddField(Schema.EquipmentType, shown.equipmentType).AddField(Schema.ID, shown.id));
+            new JsonObject().AddField(Schema.EquipmentType, row.equipmentType).AddField(Schema.ID, row.id));
         Loading.ShowLoading();
         HidePopup();
     }

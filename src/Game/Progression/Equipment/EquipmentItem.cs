@@ -5,23 +5,22 @@ public sealed class EquipmentItem : CollectionCell
 {
     public EquipmentItem(EquipmentData data)
     {
-        (EquipmentData, Name) = (data, data.Data.equipmentName);
+        EquipmentData = data;
+        Name = Row.equipmentName;
         Refresh();
     }
 
     public EquipmentData EquipmentData { get; private set; }
+    public EquipmentDataSO Row => EquipmentData.Data;
 
     public void InitJSData(EquipmentData data, HunterDataJS wearer)
     {
-        (EquipmentData, Status) = (data, data.CheckStatus(wearer));
+        EquipmentData = data;
+        Status = data.CheckStatus(wearer);
         Refresh();
     }
 
-    public void Refresh()
-    {
-        var row = EquipmentData.Data;
-        Show(row.icon, row.quality, row.starCount, EquipmentData.Level, EquipmentData.Count);
-    }
+    public void Refresh() => Show(Row.icon, Row.quality, Row.starCount, EquipmentData.Level, EquipmentData.Count);
 
     public override void OnChangeStatus() => Refresh();
 }

@@ -30,7 +30,7 @@ public sealed record EquipmentSO(
         qualityColor.FirstOrDefault(row => row.quality == quality, qualityColor[0]).color;
 
     public EquipmentDataSO? RandomByQuality(EquipmentQuality quality) =>
-        StarRoll.Pick(All.Where(row => row.quality == quality), starRate);
+        StarRoll.Pick(All.Where(row => row.quality == quality), starRate, $"equipment {quality}");
 
     void ITable.Check(TableCheck check)
     {

@@ -28,9 +28,12 @@ public sealed class InventoryMN : Singleton<InventoryMN>
     public void AddEquipment(IEnumerable<EquipmentData> equipmentList) =>
         ClientSC.Submit(Function.AddEquipment, equipmentList.ToJsonArray(piece => piece.ToJSON()));
 
-    /// <summary>Rolls and reports one piece of each quality that a draw has won.</summary>
-    public List<EquipmentData> DrawItem(IEnumerable<EquipmentQuality> itemList) =>
-        Grant(itemList.Select(EquipmentSO.RandomByQuality));
+    /// <summary>Rolls, reports and shows a piece of each quality drawn. The two amounts are only shown.</summary>
+    public void DrawItem(IEnumerable<EquipmentQuality> itemList, int enchancementStoneReward, int summonPointReward)
+    {
+        var pieces = Grant(itemList.Select(EquipmentSO.RandomByQuality));
+        DrawItemMN.Instance.rewardPanel.ShowRewards(pieces, enchancementStoneReward, summonPointReward);
+    }
 
     /// <summary>Rolls and reports the contents of a stack of chests; type None rolls a type for each piece.</summary>
     public List<EquipmentData> OpenItem(EquipmentType type, EquipmentQuality quality, int star, float count)
@@ -55,7 +58,7 @@ public sealed class InventoryMN : Singleton<InventoryMN>
     }
 
     public EquipmentDataSO? ChooseRandomEquipmentByStarCount(IEnumerable<EquipmentDataSO> equipments, int star) =>
-        StarRoll.Pick(equipments, StarRoll.OddsInside(star));
+        StarRoll.Pick(equipments, StarRoll.OddsInside(star), "equipment");
 
     public void UpdateAttribute(IEnumerable<Attribute> attributes)
     {

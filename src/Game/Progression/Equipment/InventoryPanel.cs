@@ -3,9 +3,6 @@ namespace Embertrail.Game;
 /// <summary>The equipment window: every piece there is, what the hunter wears, equipping and upgrading.</summary>
 public sealed partial class InventoryPanel : Widget
 {
-    /// <summary>The server has confirmed that the hunter now wears this piece.</summary>
-    public static readonly Broadcast<EquipmentDataSO> OnEquip = new();
-
     readonly List<EquipmentItem> ItemUIlist = [];
     readonly ToggleGroup itemToggleGroup = new();
     EquipmentItem? selectedItem;
@@ -18,7 +15,8 @@ public sealed partial class InventoryPanel : Widget
         Active = true;
         if (ItemUIlist.Count == 0) InitializeUI();
         InitData();
-        (startLv.Text, hunterLv.Text) = ($"{Record.starLevel}", $"Lv. {Record.level}");
+        LoadEquipSlotData();
+        LoadHunterInformation();
         if (currentTypeFilter == EquipmentType.None) SortItems(EquipmentType.Weapon);
         showCostumeTg.IsOn = Record.isShowCostume;
         itemToggleGroup.Chosen?.IsOn = false;
@@ -31,7 +29,7 @@ public sealed partial class InventoryPanel : Widget
 
     public void Upgrade(LevelUpType type)
     {
-        if (selectedItem is not { Status: not ItemTgStatus.Lock, EquipmentData: var piece } cell) return;
+        if (selectedItem is not { IsLocked: false, EquipmentData: var piece } cell) return;
         if (!piece.CanUpgrade(type)) return;
         if (type == LevelUpType.ByStone) piece.UpgradeByStone();
         else piece.UpgradeByAmount();
@@ -41,11 +39,18 @@ public sealed partial class InventoryPanel : Widget
         InventoryMN.Instance.UpdateAttribute(piece.equipmentAttributes);
     }
 
-    public void ChangeIsShowCostume(bool status) =>
-        AskToShow(Function.UpdateIsShowCostume, status, Record.isShowCostume);
+    public void ChangeIsShowCostume(bool status)
+    {
+        World.Log.LogDebug("status {Status}", status);
+        if (status == Record.isShowCostume) return;
+        World.Log.LogDebug("ChangeIsShowCostume");
+        AskToShow(Function.UpdateIsShowCostume, status);
+    }
 
-    public void ChangeIsShowWeaponSkin(bool status) =>
-        AskToShow(Function.UpdateIsShowWS, status, Record.isShowWeaponSkin);
+    public void ChangeIsShowWeaponSkin(bool status)
+    {
+        if (status != Record.isShowWeaponSkin) AskToShow(Function.UpdateIsShowWS, status);
+    }
 
     protected override void OnEnabled()
     {
@@ -53,9 +58,8 @@ public sealed partial class InventoryPanel : Widget
         UpgradePopup.OnLevelUp.ListenWhileEnabled(this, Upgrade);
     }
 
-    static void AskToShow(Function request, bool status, bool isShown)
+    static void AskToShow(Function request, bool status)
     {
-        if (status == isShown) return;
         Loading.ShowLoading();
         ClientSC.Submit(request, new JsonObject().AddField(Schema.status, status));
     }
@@ -79,41 +83,34 @@ public sealed partial class InventoryPanel : Widget
         }
     }
 
-    /// <summary>Binds the owned pieces to their cells, and shows the worn ones in the slots.</summary>
+    /// <summary>Binds the owned pieces to their cells.</summary>
     void InitData()
     {
-        foreach (var cell in ItemUIlist)
-        {
-            var row = cell.EquipmentData.Data;
-            cell.InitJSData(InventoryMN.Find(row.id) ?? cell.EquipmentData, Record);
-            if (cell.Status == ItemTgStatus.Equiped) slots[row.equipmentType].UpdateData(row);
-        }
+        foreach (var cell in ItemUIlist) cell.InitJSData(InventoryMN.Find(cell.Row.id) ?? cell.EquipmentData, Record);
+    }
+
+    /// <summary>The stat sheet follows the hunter by itself.</summary>
+    void LoadHunterInformation()
+    {
+        startLv.Text = $"{Record.starLevel}";
+        hunterLv.Text = $"Lv. {Record.level}";
     }
 
     void SortItems(EquipmentType type)
     {
         if (type == currentTypeFilter) return;
         currentTypeFilter = type;
-        foreach (var cell in ItemUIlist) cell.Active = cell.EquipmentData.Data.equipmentType == type;
+        foreach (var cell in ItemUIlist) cell.Active = cell.Row.equipmentType == type;
         list.ScrollToStart();
         Select(ItemUIlist.First(cell => cell.Active));
     }
 
     void Select(EquipmentItem cell)
     {
-        (selectedItem, cell.IsOn) = (cell, true);
+        selectedItem = cell;
+        cell.IsOn = true;
         equipmentDetailPopup.ShowPopup();
         equipmentDetailPopup.OnChange(cell);
-    }
-
-    void EquipSlotClick(EquipSlot slot)
-    {
-        if (CellOf(slot.Data?.id) is not { } cell) return;
-
-        // The tab comes first: changing it selects the first piece of its type.
-        tabs[slot.Type].IsOn = true;
-        Select(cell);
-        list.Reveal(cell);
     }
 
     void ShowUpgradePopup()
@@ -123,33 +120,5 @@ public sealed partial class InventoryPanel : Widget
         if (selectedItem is not null) upgradePopup.OnChange(selectedItem);
     }
 
-    void OnApplyEquipment(JsonNode? reply)
-    {
-        Loading.HideLoading();
-        if (CellOf(reply.GetField(Schema.data).GetStr(Schema.ID))?.EquipmentData is not { Data: var row } piece)
-        {
-            ClientSC.LogMalformed(Function.ApplyEquipment);
-            return;
-        }
-
-        var takenOff = CellOf(slots[row.equipmentType].Data?.id)?.EquipmentData.equipmentAttributes ?? [];
-        Wear(row);
-        InventoryMN.Instance.UpdateAttribute(piece.equipmentAttributes.UnionBy(takenOff, attribute => attribute.style));
-        InitData();
-        OnEquip.Raise(row);
-    }
-
-    static void Wear(EquipmentDataSO row)
-    {
-        Action<string> wear = row.equipmentType switch
-        {
-            EquipmentType.Weapon => Hunter.Instance.UpdateWeaponID,
-            EquipmentType.Helmet => Hunter.Instance.UpdateHelmetID,
-            EquipmentType.Armor => Hunter.Instance.UpdateArmorID,
-            _ => Hunter.Instance.UpdateShieldID,
-        };
-        wear(row.id);
-    }
-
-    EquipmentItem? CellOf(string? id) => ItemUIlist.Find(cell => cell.EquipmentData.Data.id == id);
+    EquipmentItem? CellOf(string? id) => ItemUIlist.Find(cell => cell.Row.id == id);
 }

@@ -9,7 +9,11 @@ public abstract class InventoryPopup : Widget
     readonly Label levelTxt = Kit.Heading("", 28);
     readonly Pool<InformationTxt> effects;
 
-    protected InventoryPopup() => (effects, Active) = (new(EffectHolder, () => new()), false);
+    protected InventoryPopup()
+    {
+        Active = false;
+        effects = new(EffectHolder, () => new());
+    }
 
     protected Column EffectHolder { get; } = Kit.Column().Gapped(6);
 
@@ -19,12 +23,13 @@ public abstract class InventoryPopup : Widget
 
     public virtual void OnChange(EquipmentItem cell)
     {
-        var (piece, row) = (cell.EquipmentData, cell.EquipmentData.Data);
-        face.Show(row, isLocked: cell.Status == ItemTgStatus.Lock);
-        (itemNameTxt.Text, levelTxt.Text) = (row.equipmentName, $"Lv.{piece.Level}");
+        var row = cell.Row;
+        face.Show(row, cell.IsLocked);
+        itemNameTxt.Text = row.equipmentName;
+        levelTxt.Text = $"Lv.{cell.EquipmentData.Level}";
         itemQualityTxt.Text = $"{row.quality}";
         itemQualityTxt.Color = GameData.Instance.equipmentSO.GetColor(row.quality);
-        effects.Show(piece.equipmentAttributes, (line, attribute) => line.Refresh(attribute));
+        effects.Show(cell.EquipmentData.equipmentAttributes, (line, attribute) => line.Refresh(attribute));
     }
 
     /// <summary>The picture, and beside it the name, the quality and the level over any further lines.</summary>

@@ -18,16 +18,18 @@ public sealed class ItemFace : Widget
     /// <param name="isLocked">Shows only the silhouette of what is not owned.</param>
     public void Show(Art art, Color color, int starCount, bool isLocked = false)
     {
-        (icon.Art, background.Color, stars.Count) = (art, color, starCount);
+        icon.Art = art;
         icon.Color = isLocked ? Color.Black : Color.White;
+        stars.Count = starCount;
+        background.Color = color;
         background.Tint = stars.Tint = isLocked ? Theme.Unowned : Color.White;
     }
 
     public void Show(Art art, EquipmentQuality quality, int starCount, bool isLocked = false) =>
         Show(art, GameData.Instance.equipmentSO.GetColor(quality), starCount, isLocked);
 
-    public void Clear() => Show(Art.None, Theme.Dusk, starCount: 0);
-
     public void Show(EquipmentDataSO row, bool isLocked = false) =>
         Show(row.icon, row.quality, row.starCount, isLocked);
+
+    public void Clear() => Show(Art.None, Theme.Dusk, starCount: 0);
 }

@@ -22,17 +22,27 @@ public sealed class UpgradePopup : InventoryPopup
                     upgradeByEquipment_CostTxt = Kit.Text()).Gapped(10))).Tall(108).Grow(),
                 (upgradeByStoneBtn = new ValueButtonMN("Use stones", Tone.Confirm)).Grow())));
         exitBtn.Clicked += HidePopup;
-        upgradeByStoneBtn.Clicked += () => OnLevelUp.Raise(LevelUpType.ByStone);
-        upgradeByEquipmentBtn.Clicked += () => OnLevelUp.Raise(LevelUpType.ByEquipmentAmount);
+        upgradeByStoneBtn.Clicked += OnUpgradeByCurencyClick;
+        upgradeByEquipmentBtn.Clicked += OnUpgradeByEquipmentClick;
     }
 
     public override void OnChange(EquipmentItem cell)
     {
         base.OnChange(cell);
+        ShowCostTxt(cell);
+    }
+
+    static void OnUpgradeByCurencyClick() => OnLevelUp.Raise(LevelUpType.ByStone);
+
+    static void OnUpgradeByEquipmentClick() => OnLevelUp.Raise(LevelUpType.ByEquipmentAmount);
+
+    void ShowCostTxt(EquipmentItem cell)
+    {
         var piece = cell.EquipmentData;
-        (copyIcon.Art, upgradeByEquipment_CostTxt.Text) = (piece.Data.icon, $"{piece.Count}/{piece.AmountUpCost}");
+        copyIcon.Art = cell.Row.icon;
+        upgradeByEquipment_CostTxt.Text = $"{piece.Count}/{piece.AmountUpCost}";
         upgradeByEquipmentBtn.Interactable = piece.CanUpgrade(LevelUpType.ByEquipmentAmount);
         upgradeByStoneBtn.UpdateListDynamicCost(new DynamicCost(piece.StoneUpCost, DynamicCurrency.EnchancementStone));
-        upgradeByStoneBtn.IsAllowed = cell.Status != ItemTgStatus.Lock;
+        upgradeByStoneBtn.IsAllowed = !cell.IsLocked;
     }
 }

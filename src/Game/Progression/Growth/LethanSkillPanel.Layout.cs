@@ -11,7 +11,8 @@ public sealed partial class LethanSkillPanel
     public LethanSkillPanel()
     {
         this.Named("Berserk").Sized(76).Holding(
-            blaze = new Image("fx/rays") { Color = Theme.Gold }.Spaced(-44, -44).With(new Rotate(-360, timeRote: 3)).Hidden(),
+            blaze = new Image("fx/rays") { Color = Theme.Gold }.Spaced(-44, -44)
+                .With(new Rotate(-360, timeRote: 3)).Hidden(),
             new Image(Emblem),
             scrollImg = new Image(Emblem) { Color = Theme.Outline.Faded(0.72f) }.Hidden(),
             panel = new Canvas(Layer.Windows, Kit.Panel(Kit.Column(

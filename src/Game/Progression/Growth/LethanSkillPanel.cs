@@ -8,7 +8,8 @@ public sealed partial class LethanSkillPanel : Button
 
     public void InitValue(float cooldown, float duration)
     {
-        (cooldownTime, durationTime, currTime) = (cooldown, duration, cooldown);
+        currTime = cooldownTime = cooldown;
+        durationTime = duration;
         UpdateTextValue();
         ShowStartCount();
     }
@@ -23,9 +24,18 @@ public sealed partial class LethanSkillPanel : Button
         attackSpeedItem.UpdateValue($"+{hunter.AtkSpeedFromLethalSkill}");
     }
 
-    public void ShowStartCount() => (scrollImg.Active, scrollImg.Filled, blaze.Active) = (true, 1, false);
+    public void ShowStartCount()
+    {
+        scrollImg.Active = true;
+        scrollImg.Filled = 1;
+        blaze.Active = false;
+    }
 
-    public void HideCount() => (scrollImg.Active, blaze.Active) = (false, true);
+    public void HideCount()
+    {
+        scrollImg.Active = false;
+        blaze.Active = true;
+    }
 
     public void ShowPanel()
     {

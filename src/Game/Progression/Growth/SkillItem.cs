@@ -31,17 +31,21 @@ public sealed partial class SkillItem : Control
 
     void UpdateUI()
     {
-        upgradeBtn.UpdateListDynamicCost(Cost);
+        UpdateCost();
         levelTxt.Text = $"Lv.{SkillData.Level}";
         valueSkillTxt.Text = $"+{SkillData.Attributes[0]}";
         CheckRequireMasteryLevel();
     }
 
+    void UpdateCost() => upgradeBtn.UpdateListDynamicCost(Cost);
+
     void CheckRequireMasteryLevel()
     {
         bool canUpgrade = Hunter.Live?.MasteryLevel >= MasteryLevelRequire;
-        (requireTxt.Text, requireBtnText.Text) = ($"{MasteryLevelRequire}", $"M{MasteryLevelRequire}");
-        (requireGO.Active, valueSkillTxt.Active) = (!canUpgrade, canUpgrade);
+        requireGO.Active = !canUpgrade;
+        valueSkillTxt.Active = canUpgrade;
+        requireTxt.Text = $"{MasteryLevelRequire}";
+        requireBtnText.Text = $"M{MasteryLevelRequire}";
         requireBtnText.Color = canUpgrade ? Color.White : Color.Red;
         upgradeBtn.IsAllowed = canUpgrade;
     }

@@ -8,7 +8,8 @@ public abstract class LookCell<TRow> : BaseTgItem where TRow : LookData
     protected LookCell(TRow row, Art picture, string rarity)
     {
         var color = GameData.Instance.rareColors.First(rare => rare.skinRareType == row.skinRareType).color;
-        (Data, Art) = (row, "ui/card");
+        Data = row;
+        Art = "ui/card";
         Add(Kit.Column(
             Kit.Cell(
                 color,
@@ -31,14 +32,15 @@ public abstract class LookCell<TRow> : BaseTgItem where TRow : LookData
 
     public override void OnChangeStatus()
     {
-        lockBG.Active = Status == ItemTgStatus.Lock;
+        lockBG.Active = IsLocked;
         statusImg.Active = Status != ItemTgStatus.Default;
-        statusImg.Art = Status == ItemTgStatus.Lock ? "ui/lock" : "ui/check";
+        statusImg.Art = IsLocked ? "ui/lock" : "ui/check";
     }
 
     protected override void OnChanged(bool isOn)
     {
-        (selection.Active, Interactable) = (isOn, !isOn);
+        selection.Active = isOn;
+        Interactable = !isOn;
         base.OnChanged(isOn);
     }
 }

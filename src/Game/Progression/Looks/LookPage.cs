@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Embertrail.Game;
 
 /// <summary>A page of the hunter window on which the looks of one collection are tried on, bought and worn.</summary>
@@ -93,10 +91,14 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
         var cell = grid.Add(CreateCell(Rows[index]));
         cells.Add(cell);
         cell.Group = tgGroup;
-        cell.Changed += isOn =>
-        {
-            if (isOn) Preview(currentIndex = index);
-        };
+        cell.Changed += isOn => OnValueChange(index, isOn);
+    }
+
+    void OnValueChange(int index, bool value)
+    {
+        if (!value) return;
+        currentIndex = index;
+        Preview(index);
     }
 
     void OnList(JsonNode? reply)
@@ -133,7 +135,8 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
     void MarkEquipped(LookCell<TRow> cell)
     {
         equipped?.Status = ItemTgStatus.Default;
-        (equipped, currentIndex) = (cell, cells.IndexOf(cell));
+        equipped = cell;
+        currentIndex = cells.IndexOf(cell);
         cell.Status = ItemTgStatus.Equiped;
     }
 

@@ -16,9 +16,10 @@ public sealed class PetEquipSlot : BaseTgItem
             face = new ItemFace(Side),
             mark = Kit.Icon(default, 64),
             levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
-            arrow = Kit.Icon("ui/pointer", 64).Anchored(Anchor.Top, 0, -44).With(new Bobbing(amount: 5, speed: 5)).Hidden());
-        Status = isLocked ? ItemTgStatus.Lock : ItemTgStatus.Default;
-        Refresh();
+            arrow = Kit.Icon("ui/pointer", 64).Anchored(Anchor.Top, 0, -44)
+                .With(new Bobbing(amount: 5, speed: 5)).Hidden());
+        if (isLocked) LockSlot();
+        else DefaultSlot();
     }
 
     /// <summary>The pet that it holds; an emptied slot holds none.</summary>
@@ -30,15 +31,11 @@ public sealed class PetEquipSlot : BaseTgItem
         set => arrow.Active = value;
     }
 
-    public void UpdateData(Pet pet)
-    {
-        (PetData, Status) = (pet, ItemTgStatus.Equiped);
-        Refresh();
-    }
+    public void UpdateData(Pet pet) => Hold(pet, ItemTgStatus.Equiped);
 
-    public void DefaultSlot() => (PetData, Status) = (null, ItemTgStatus.Default);
+    public void DefaultSlot() => Hold(null, ItemTgStatus.Default);
 
-    public void LockSlot() => (PetData, Status) = (null, ItemTgStatus.Lock);
+    public void LockSlot() => Hold(null, ItemTgStatus.Lock);
 
     public override void OnChangeStatus() => Refresh();
 
@@ -47,8 +44,15 @@ public sealed class PetEquipSlot : BaseTgItem
         if (PetData?.DataSO is { } row) face.Show(row.icon, row.quality, row.starCount);
         else face.Clear();
         levelTxt.Text = PetData is null ? "" : $"Lv.{PetData.Level}";
-        (mark.Active, mark.Art, mark.Opacity) = Status == ItemTgStatus.Lock
-            ? (true, "ui/lock", 1)
-            : (PetData is null, "fx/paw", 0.25f);
+        mark.Active = PetData is null;
+        mark.Art = IsLocked ? "ui/lock" : "fx/paw";
+        mark.Opacity = IsLocked ? 1 : 0.25f;
+    }
+
+    void Hold(Pet? pet, ItemTgStatus status)
+    {
+        PetData = pet;
+        Status = status;
+        Refresh();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class PetMN : Singleton<PetMN>
     }
 
     public PetData? ChooseRandomPetByStarCount(int star) =>
-        StarRoll.Pick(PetSO.PetDataSOList, StarRoll.OddsInside(star));
+        StarRoll.Pick(PetSO.PetDataSOList, StarRoll.OddsInside(star), "pet");
 
     public void UpdateAttribute(IEnumerable<Attribute> attributes)
     {

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The tab with the two bonuses that all pets share, each bought with oil once the pets' levels allow it.</summary>
+/// <summary>The tab with the two bonuses that all pets share, bought with oil as the pets' levels allow.</summary>
 public sealed class PetMasteryPanel : Widget
 {
     public static readonly Broadcast OnATKMasteryUp = new(), OnATKSpeedMasteryUp = new();
@@ -11,11 +11,13 @@ public sealed class PetMasteryPanel : Widget
     public PetMasteryPanel()
     {
         Add(Kit.Well(Kit.Column(
-            Kit.Row(Kit.Quiet("Every pet shares these.", 28).Left().Grow(), new DynamicCurrencyHolder(DynamicCurrency.Oil)),
+            Kit.Row(
+                Kit.Quiet("Every pet shares these.", 28).Left().Grow(),
+                new DynamicCurrencyHolder(DynamicCurrency.Oil)),
             attack.Grow(),
             attackSpeed.Grow()).Gapped(12)));
-        attack.UpBtn.Clicked += () => Request(OnATKMasteryUp);
-        attackSpeed.UpBtn.Clicked += () => Request(OnATKSpeedMasteryUp);
+        attack.UpBtn.Clicked += AttackMasteryUp;
+        attackSpeed.UpBtn.Clicked += AttackSpeedMasteryUp;
     }
 
     public void UpdateUI()
@@ -24,6 +26,10 @@ public sealed class PetMasteryPanel : Widget
         attack.Show(pets.PetATKMasteryLevel, pets.MasteryATK, pets.ATKDevilOilCost);
         attackSpeed.Show(pets.PetATKSpeedMasteryLevel, pets.MasteryATKSpeed, pets.ATKSpeedDevilOilCost);
     }
+
+    public void AttackMasteryUp() => Request(OnATKMasteryUp);
+
+    public void AttackSpeedMasteryUp() => Request(OnATKSpeedMasteryUp);
 
     protected override void OnEnabled() => UpdateUI();
 
@@ -53,7 +59,9 @@ public sealed class PetMasteryPanel : Widget
         public void Show(int level, Func<int, DynamicUnit> bonusAt, DynamicCost cost)
         {
             int total = PetMN.Instance.TotalLevelAllPet(), needed = PetMN.PetLevelsPerMastery * level;
-            (levelTxt.Text, currentTxt.Text, nextLvTxt.Text) = ($"Lv.{level}", $"{bonusAt(level)}", $"{bonusAt(level + 1)}");
+            levelTxt.Text = $"Lv.{level}";
+            currentTxt.Text = $"{bonusAt(level)}";
+            nextLvTxt.Text = $"{bonusAt(level + 1)}";
             totalLevelAllPet.Text = $"Pet Level grand total {total}/{needed}";
             progress.Value = total >= needed ? 1 : (float)total / needed;
             UpBtn.UpdateListDynamicCost(cost);

@@ -6,9 +6,10 @@ public sealed partial class PetPanel
     readonly Grid contents;
     readonly ToggleGroup cells = new();
     readonly Label slotHint;
-    readonly ToggleItem upgradeTg, summonTg;
+    readonly ToggleItem upgradeTg, summonTg, masteryTg;
     readonly PetUpgradePanel petUpgradePanel = new();
-    readonly RewardPanel petRewardPopup = new();
+    readonly PetSummonPanel petSummonPanel = new();
+    readonly PetMasteryPanel petMasteryPanel = new();
 
     // One slot more than there are places on the field, locked.
     readonly List<PetEquipSlot> PetEquipSlotList =
@@ -18,23 +19,23 @@ public sealed partial class PetPanel
 
     public PetPanel()
     {
-        var confirmPopup = new PetSummonConfirmPopup();
-        var (summonPage, masteryPage) = (new PetSummonPanel(confirmPopup), new PetMasteryPanel());
-        var masteryTg = Kit.Tab("Mastery", masteryPage);
+        upgradeTg = Kit.Tab("Level up", petUpgradePanel);
+        summonTg = Kit.Tab("Summon", petSummonPanel);
+        masteryTg = Kit.Tab("Mastery", petMasteryPanel);
         panel = Add(Kit.Window("Pets", out var exitBtn, Kit.Row(
             Kit.Column(
                 Kit.Well(Kit.Row([(slotHint = Kit.Quiet("", 28)).Grow(), .. PetEquipSlotList])).Padded(20, 14),
                 Kit.ScrollGrid(CollectionCell.Size, out contents).Grow()).Gapped(14).Wide(820),
             Kit.Column(
-                Kit.Tabs(upgradeTg = Kit.Tab("Level up", petUpgradePanel), summonTg = Kit.Tab("Summon", summonPage), masteryTg),
-                Kit.Stack(petUpgradePanel, summonPage, masteryPage).Grow()).Gapped(14).Grow()).Grow())
-            .Holding(confirmPopup, petRewardPopup).Hidden());
+                Kit.Tabs(upgradeTg, summonTg, masteryTg),
+                Kit.Stack(petUpgradePanel, petSummonPanel, petMasteryPanel).Grow()).Gapped(14).Grow()).Grow())
+            .Holding(petSummonPanel.petSummonConfirmPopup, petSummonPanel.petRewardPopup).Hidden());
 
         StopEquipingEvent();
         exitBtn.Clicked += HidePopup;
         upgradeTg.Onchange += () => petUpgradePanel.UpdateDataUI(selectedPet);
         summonTg.Onchange += StopEquipingEvent;
         masteryTg.Onchange += StopEquipingEvent;
-        PetEquipSlotList.ForEach(slot => slot.Clicked += () => OnSlotPressed(slot));
+        foreach (var slot in PetEquipSlotList) slot.Clicked += () => PetSlotTgValueChanged(slot);
     }
 }

@@ -53,11 +53,11 @@ public sealed partial class PetPanel
         }
     }
 
-    void OnSlotPressed(PetEquipSlot slot)
+    void PetSlotTgValueChanged(PetEquipSlot slot)
     {
         if (slot.PetData is not { } held) return;
         if (isEquipingPet && selectedPet is not null) EquipPetToSlot(selectedPet, slot);
-        else (CellOf(held).IsOn, upgradeTg.IsOn) = (true, true);
+        else CellOf(held).IsOn = upgradeTg.IsOn = true;
     }
 
     void EquipPetToSlot(PetUI cell, PetEquipSlot slot)

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>The pet window: every pet of the catalogue, the equip slots, and the level-up, summon and mastery tabs.</summary>
+/// <summary>The pet window: every pet there is, the equip slots, and the level-up, summon and mastery tabs.</summary>
 public sealed partial class PetPanel : Singleton<PetPanel>
 {
     /// <summary>The chance of one to five stars in a summon.</summary>
@@ -15,7 +15,7 @@ public sealed partial class PetPanel : Singleton<PetPanel>
     static IReadOnlyList<PetData> Catalogue => GameData.Instance.petSO.PetDataSOList;
 
     /// <summary>The selected cell, if its pet is owned.</summary>
-    PetUI? SelectedOwned => selectedPet is { Status: not ItemTgStatus.Lock } ? selectedPet : null;
+    PetUI? SelectedOwned => selectedPet is { IsLocked: false } ? selectedPet : null;
 
     public static bool IsHavePetInSO(EquipmentQuality quality) => Catalogue.Any(row => row.quality == quality);
 
@@ -23,7 +23,7 @@ public sealed partial class PetPanel : Singleton<PetPanel>
         ItemPercent.Roll(GameData.Instance.drawItemDataSO.itemPercents, boxType, IsHavePetInSO);
 
     public static PetData? RandomPetByQuality(EquipmentQuality quality) =>
-        StarRoll.Pick(Catalogue.Where(row => row.quality == quality), starRate);
+        StarRoll.Pick(Catalogue.Where(row => row.quality == quality), starRate, $"pet {quality}");
 
     public static PetData RandomPet() => Dice.Pick(Catalogue);
 
@@ -34,7 +34,7 @@ public sealed partial class PetPanel : Singleton<PetPanel>
         if (selectedPet is not null) return;
 
         // The first opening leads to a pet of the player's, or to where he can get one.
-        (petUIlist.Find(cell => cell.Status != ItemTgStatus.Lock) ?? petUIlist[0]).IsOn = true;
+        (petUIlist.Find(cell => !cell.IsLocked) ?? petUIlist[0]).IsOn = true;
         if (SelectedOwned is null) summonTg.IsOn = true;
     }
 
@@ -73,8 +73,9 @@ public sealed partial class PetPanel : Singleton<PetPanel>
             if (OpenEgg(BoxType.Normal) is { } quality && RandomPetByQuality(quality) is { } row)
                 pets.Add(new(row, level: 0, count: 1, ItemTgStatus.Lock));
         }
+
         Pets.AddPet(pets);
-        petRewardPopup.ShowRewards(pets);
+        petSummonPanel.ShowPetRewards(pets);
     }
 
     protected override void OnStart()
@@ -91,7 +92,10 @@ public sealed partial class PetPanel : Singleton<PetPanel>
 
     void OnPetAdded(Pet pet)
     {
-        if (isActive) InitializeUI();
+        if (!isActive) return;
+        var cell = CellOf(pet);
+        cell.UpdateData(pet);
+        if (cell == selectedPet) petUpgradePanel.UpdateDataUI(cell);
     }
 
     PetUI CellOf(Pet pet) => petUIlist.First(cell => cell.PetData.DataSO.id == pet.DataSO.id);
@@ -111,6 +115,7 @@ public sealed partial class PetPanel : Singleton<PetPanel>
             StopEquipingEvent();
             return;
         }
+
         selectedPet = cell;
         cell.Refresh();
         petUpgradePanel.UpdateDataUI(cell);

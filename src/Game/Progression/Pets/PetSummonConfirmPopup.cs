@@ -27,7 +27,8 @@ public sealed class PetSummonConfirmPopup : Widget
 
     public void ShowPopup(int amount, float costValue)
     {
-        (summonAmount, cost) = (amount, new(costValue, Currency.Ruby));
+        summonAmount = amount;
+        cost = new(costValue, Currency.Ruby);
         confirmBtn.UpdateListCost(cost);
         text.Text = $"Summon Pet {amount} {(amount > 1 ? "times" : "time")}";
         egg.Art = amount > 1 ? "icons/summon/eggs" : "icons/summon/egg";

@@ -5,7 +5,8 @@ public sealed class PetUI : CollectionCell
 {
     public PetUI(PetData row)
     {
-        (PetData, Name) = (new Pet(row, status: ItemTgStatus.Lock), row.petName);
+        Name = row.petName;
+        PetData = new Pet(row, status: ItemTgStatus.Lock);
         Refresh();
     }
 
@@ -13,7 +14,8 @@ public sealed class PetUI : CollectionCell
 
     public void UpdateData(Pet pet)
     {
-        (PetData, Status) = (pet, pet.Status);
+        PetData = pet;
+        Status = pet.Status;
         Refresh();
     }
 

@@ -22,19 +22,24 @@ public sealed partial class PetUpgradePanel
                     itemNameTxt = Kit.Heading().Left(),
                     Kit.Row(itemQualityTxt = Kit.Text("", 28).Left().Grow(), levelTxt = Kit.Text("", 34)),
                     descriptionTxt = Kit.Paragraph("", 26).Colored(Theme.Quiet).Grow()).Gapped(2).Grow()).Tall(216),
-            Kit.Scroll(Kit.Column(own, Kit.Quiet("While equipped, your hunter gains", Theme.Small), effects).Gapped(6)).Grow(),
+            Kit.Scroll(Kit.Column(
+                own,
+                Kit.Quiet("While equipped, your hunter gains", Theme.Small),
+                effects).Gapped(6)).Grow(),
             Kit.Row(
                 levelUpBySoulBtn = new ValueButtonMN("Level up").Grow(),
                 levelUpByAmountBtn = Kit.Button(Tone.Info, Kit.Column(Align.Centre,
-                    Kit.Text("Use copies"), levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(108).Grow(),
+                    Kit.Text("Use copies"),
+                    levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(108).Grow(),
                 equipBtn = Kit.Button("Equip", Tone.Gold).Tall(108).Grow(),
                 UnequipBtn = Kit.Button("Unequip", Tone.Danger).Tall(108).Grow()).Gapped(10)).Gapped(14));
 
-        (AttributeTxts, EuipEffectTxts) = (new(own, () => new()), new(effects, () => new()));
-        levelUpBySoulBtn.Clicked += () => OnLevelUp.Raise(PetLevelUpType.BySoul);
-        levelUpByAmountBtn.Clicked += () => OnLevelUp.Raise(PetLevelUpType.ByAmount);
-        equipBtn.Clicked += OnEquipPet.Raise;
-        UnequipBtn.Clicked += OnUnequipPet.Raise;
+        AttributeTxts = new(own, () => new());
+        EuipEffectTxts = new(effects, () => new());
+        levelUpBySoulBtn.Clicked += OnLevelUpBySoul;
+        levelUpByAmountBtn.Clicked += OnLevelUpByAmount;
+        equipBtn.Clicked += Equip;
+        UnequipBtn.Clicked += Unequip;
     }
 
     void ShowFigure(Art model, bool isLocked)

@@ -1,5 +1,6 @@
 namespace Embertrail.Game;
 
+/// <summary>What pays for a pet's level.</summary>
 public enum PetLevelUpType { BySoul, ByAmount }
 
 /// <summary>The tab that shows the selected pet. Its buttons only announce what the player wants.</summary>
@@ -15,6 +16,14 @@ public sealed partial class PetUpgradePanel : Widget
         OnChange(cell.PetData);
     }
 
+    static void OnLevelUpBySoul() => OnLevelUp.Raise(PetLevelUpType.BySoul);
+
+    static void OnLevelUpByAmount() => OnLevelUp.Raise(PetLevelUpType.ByAmount);
+
+    static void Equip() => OnEquipPet.Raise();
+
+    static void Unequip() => OnUnequipPet.Raise();
+
     static void ShowAttributes(IEnumerable<Attribute> attributes, Pool<InformationTxt> rows) =>
         rows.Show(attributes, (row, attribute) => row.Refresh(attribute));
 
@@ -23,17 +32,23 @@ public sealed partial class PetUpgradePanel : Widget
         levelUpBySoulBtn.UpdateListDynamicCost(new DynamicCost(pet.DemonSoulCost, DynamicCurrency.Soul));
         levelUpByAmountCostTxt.Text = $"{pet.Count}/{pet.AmountUpCost}";
         levelUpByAmountCostTxt.Color = pet.Count >= pet.AmountUpCost ? Theme.Text : Color.Red;
-        levelUpByAmountBtn.Interactable = levelUpBySoulBtn.IsAllowed = pet.Status != ItemTgStatus.Lock;
     }
 
     void OnChange(Pet pet)
     {
-        var (row, color) = (pet.DataSO, GameData.Instance.equipmentSO.GetColor(pet.DataSO.quality));
-        ShowFigure(row.model, isLocked: pet.Status == ItemTgStatus.Lock);
-        (background.Color, stars.Count) = (color, row.starCount);
-        (itemNameTxt.Text, levelTxt.Text, descriptionTxt.Text) = (row.petName, $"Lv.{pet.Level}", row.description);
-        (itemQualityTxt.Text, itemQualityTxt.Color) = ($"{row.quality}", color);
-        (equipBtn.Active, UnequipBtn.Active) = (pet.Status == ItemTgStatus.Default, pet.Status == ItemTgStatus.Equiped);
+        var row = pet.DataSO;
+        bool isLocked = pet.Status == ItemTgStatus.Lock;
+        ShowFigure(row.model, isLocked);
+        stars.Count = row.starCount;
+        background.Color = itemQualityTxt.Color = GameData.Instance.equipmentSO.GetColor(row.quality);
+        itemNameTxt.Text = row.petName;
+        itemQualityTxt.Text = $"{row.quality}";
+        levelTxt.Text = $"Lv.{pet.Level}";
+        descriptionTxt.Text = row.description;
+
+        equipBtn.Active = pet.Status == ItemTgStatus.Default;
+        UnequipBtn.Active = pet.Status == ItemTgStatus.Equiped;
+        levelUpBySoulBtn.Opacity = levelUpByAmountBtn.Opacity = isLocked ? Theme.UnownedOpacity : 1;
         ShowAttributes(pet.Attributes, AttributeTxts);
         ShowAttributes(pet.EquipEffectAttributes, EuipEffectTxts);
     }

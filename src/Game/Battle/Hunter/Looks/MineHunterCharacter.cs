@@ -36,7 +36,8 @@ public class MineHunterCharacter : HunterCharacter
 
     public void SaveWeaponSkin(WSkinData skin)
     {
-        (curWeaponSkinData, isShowWS) = (skin, true);
+        curWeaponSkinData = skin;
+        isShowWS = true;
         ApplyWeaponSkin(skin);
     }
 

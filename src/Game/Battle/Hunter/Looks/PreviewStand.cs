@@ -6,8 +6,11 @@ public sealed class PreviewStand : Diorama
     readonly Func<PreviewHunterMN, PreviewHunter> choose;
     readonly Node spot;
 
-    public PreviewStand(Func<PreviewHunterMN, PreviewHunter> choose, float unitsHigh = 5.2f) : base(unitsHigh) =>
-        (this.choose, spot) = (choose, Add(new Node()));
+    public PreviewStand(Func<PreviewHunterMN, PreviewHunter> choose, float unitsHigh = 5.2f) : base(unitsHigh)
+    {
+        this.choose = choose;
+        spot = Add(new Node());
+    }
 
     public bool FacesLeft
     {

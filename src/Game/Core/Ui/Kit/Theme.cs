@@ -23,6 +23,9 @@ public static class Theme
     /// <summary>The tint of what is not owned yet.</summary>
     public static readonly Color Unowned = new(0.42f, 0.4f, 0.5f);
 
+    /// <summary>How faint the bars and buttons of what is not owned yet are.</summary>
+    public const float UnownedOpacity = 0.35f;
+
     public static readonly Vector2 Cell = new(144, 144);
     public static readonly Vector2 Window = new(1600, 920);
 
