@@ -108,7 +108,10 @@ public class PetWindowTests
         Do(game, "Equip", "fox", "owl", "cat");
         Do(game, "Unequip", "fox", "owl");
         Do(game, "Equip", "owl");
+        Assert.Equal(["owl", null, "cat", null], game.All<PetEquipSlot>().Select(slot => slot.PetData?.DataSO.id));
+        game.Press("Slot 3");
         game.Press("Slot 2");
+        Assert.Equal("cat", game.All<PetUI>().Single(cell => cell.IsOn).PetData.DataSO.id);
         Do(game, "Unequip", "owl");
         Assert.Equal(["cat"], OnTheField(game));
 

@@ -8,7 +8,4 @@ public static class CostCurve
 
     public static float At(int level, float baseCost, float growth) =>
         MathF.Pow(growth, level) * baseCost * (MathF.Pow(growth, level + 1) - 1) / (growth - 1);
-
-    /// <summary>The spare copies that take a piece of equipment or a pet to its next level.</summary>
-    public static int Duplicates(int level) => level / 5 + 2;
 }

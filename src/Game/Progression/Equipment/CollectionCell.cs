@@ -25,17 +25,16 @@ public abstract class CollectionCell : BaseTgItem
     }
 
     /// <summary>Draws the cell as its <see cref="BaseTgItem.Status"/> has it.</summary>
-    protected void Show(Art icon, EquipmentQuality quality, int starCount, int level, int count)
+    protected void Show(Collectible item, EquipmentQuality quality, int starCount)
     {
-        int needed = CostCurve.Duplicates(level);
-        face.Show(icon, quality, starCount, IsLocked);
+        face.Show(item.GetIcon(), quality, starCount, IsLocked);
         equiped.Active = Status == ItemTgStatus.Equiped;
         levelTxt.Active = !IsLocked;
-        levelTxt.Text = $"Lv.{level}";
-        countSlider.Value = (float)count / needed;
+        levelTxt.Text = $"Lv.{item.Level}";
+        countSlider.Value = (float)item.Count / item.AmountUpCost;
         countSlider.Opacity = IsLocked ? Theme.UnownedOpacity : 1;
-        countValueSliderTxt.Text = $"{count}/{needed}";
-        canUpgrade.Active = count >= needed;
+        countValueSliderTxt.Text = $"{item.Count}/{item.AmountUpCost}";
+        canUpgrade.Active = item.HasCopiesToLevelUp;
     }
 
     protected override void OnChanged(bool isOn)

@@ -8,7 +8,7 @@ public enum LevelUpType
 }
 
 /// <summary>A piece of equipment: its catalogue row and the player's record of it.</summary>
-public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) : IRewardData
+public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) : Collectible
 {
     /// <summary>A piece as it is found: level 0, and one copy unless told otherwise.</summary>
     public EquipmentData(EquipmentDataSO row, int count = 1) : this(row, new EquipmentJSData(row.id, level: 0, count))
@@ -18,13 +18,13 @@ public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) :
     public EquipmentDataSO Data => row;
     public EquipmentJSData JSData => record;
 
-    public int Level
+    public override int Level
     {
         get => record.level;
         set => record.level = value;
     }
 
-    public int Count
+    public override int Count
     {
         get => record.count;
         set => record.count = value;
@@ -34,7 +34,6 @@ public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) :
     public IReadOnlyList<Attribute> equipmentAttributes => row.baseAttributes.At(Level);
 
     public DynamicUnit StoneUpCost => CostCurve.At(Level, row.baseLevelUpCost, row.growthRate);
-    public int AmountUpCost => CostCurve.Duplicates(Level);
 
     public ItemTgStatus CheckStatus(HunterDataJS wearer) =>
         wearer.isEquip(row.id) ? ItemTgStatus.Equiped
@@ -44,7 +43,7 @@ public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) :
     public bool CanUpgrade(LevelUpType type) => type switch
     {
         LevelUpType.ByStone => UserData.CheckBalance(DynamicCurrency.EnchancementStone, -StoneUpCost),
-        LevelUpType.ByEquipmentAmount => Count >= AmountUpCost,
+        LevelUpType.ByEquipmentAmount => HasCopiesToLevelUp,
         _ => false,
     };
 
@@ -62,15 +61,11 @@ public sealed class EquipmentData(EquipmentDataSO row, EquipmentJSData record) :
 
     public JsonObject ToJSON() => record.ToJson();
 
-    public ItemType GetItemType() => ItemType.Equipment;
+    public override ItemType GetItemType() => ItemType.Equipment;
 
-    public Art GetIcon() => row.icon;
+    public override Art GetIcon() => row.icon;
 
-    public int GetQuality() => (int)row.quality;
-
-    public float GetValue() => 1;
-
-    public DynamicUnit GetDynamicValue() => DynamicUnit.Zero;
+    public override int GetQuality() => (int)row.quality;
 
     void LevelUp()
     {

@@ -20,7 +20,7 @@ public sealed class EquipmentItem : CollectionCell
         Refresh();
     }
 
-    public void Refresh() => Show(Row.icon, Row.quality, Row.starCount, EquipmentData.Level, EquipmentData.Count);
+    public void Refresh() => Show(EquipmentData, Row.quality, Row.starCount);
 
     public override void OnChangeStatus() => Refresh();
 }

@@ -2,15 +2,15 @@ namespace Embertrail.Game;
 
 /// <summary>A pet: its catalogue row, its level, its spare copies, and whether it is owned or equipped.</summary>
 public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus status = ItemTgStatus.Default)
-    : IRewardData
+    : Collectible
 {
     public Pet(PetData row, PetJSData record) : this(row, record.level, record.count, (ItemTgStatus)record.status)
     {
     }
 
     public PetData DataSO => row;
-    public int Level { get; set; } = level;
-    public int Count { get; set; } = count;
+    public override int Level { get; set; } = level;
+    public override int Count { get; set; } = count;
     public ItemTgStatus Status { get; set; } = status;
 
     /// <summary>Its own attack and attack interval, worked out from the level on each read.</summary>
@@ -20,7 +20,6 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
     public IReadOnlyList<Attribute> EquipEffectAttributes => row.baseEquipEffects.At(Level);
 
     public DynamicUnit DemonSoulCost => CostCurve.At(Level, row.demonSoulBaseCost, row.growthRate);
-    public int AmountUpCost => CostCurve.Duplicates(Level);
 
     /// <summary>The equipped pets of any player's records. One that the catalogue does not know is skipped.</summary>
     public static IReadOnlyList<Pet> EquippedOf(IEnumerable<PetJSData> records) =>
@@ -43,7 +42,7 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
     /// <summary>Does nothing when the copies are short.</summary>
     public void LevelUpByAmount()
     {
-        if (Count < AmountUpCost) return;
+        if (!HasCopiesToLevelUp) return;
         Count -= AmountUpCost;
         LevelUp();
     }
@@ -52,15 +51,11 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
 
     public JsonObject ToJSON() => ToRecord().ToJson();
 
-    public ItemType GetItemType() => ItemType.Pet;
+    public override ItemType GetItemType() => ItemType.Pet;
 
-    public Art GetIcon() => row.icon;
+    public override Art GetIcon() => row.icon;
 
-    public int GetQuality() => (int)row.quality;
-
-    public float GetValue() => 1;
-
-    public DynamicUnit GetDynamicValue() => DynamicUnit.Zero;
+    public override int GetQuality() => (int)row.quality;
 
     void LevelUp()
     {

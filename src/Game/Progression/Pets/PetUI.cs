@@ -19,8 +19,7 @@ public sealed class PetUI : CollectionCell
         Refresh();
     }
 
-    public void Refresh() =>
-        Show(PetData.DataSO.icon, PetData.DataSO.quality, PetData.DataSO.starCount, PetData.Level, PetData.Count);
+    public void Refresh() => Show(PetData, PetData.DataSO.quality, PetData.DataSO.starCount);
 
     public override void OnChangeStatus()
     {

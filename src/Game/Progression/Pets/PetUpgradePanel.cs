@@ -31,7 +31,7 @@ public sealed partial class PetUpgradePanel : Widget
     {
         levelUpBySoulBtn.UpdateListDynamicCost(new DynamicCost(pet.DemonSoulCost, DynamicCurrency.Soul));
         levelUpByAmountCostTxt.Text = $"{pet.Count}/{pet.AmountUpCost}";
-        levelUpByAmountCostTxt.Color = pet.Count >= pet.AmountUpCost ? Theme.Text : Color.Red;
+        levelUpByAmountCostTxt.Color = pet.HasCopiesToLevelUp ? Theme.Text : Color.Red;
     }
 
     void OnChange(Pet pet)
