@@ -10,7 +10,8 @@ public class ArtTests
         {
             Assert.False(drawing.Of.Bounds.IsEmpty, drawing.Name);
             if (drawing.Of.Clips is null) continue;
-            Assert.All(drawing.Of.Limbs, limb => Assert.True(limb.Parent is null || drawing.Of.Has(limb.Parent), drawing.Name));
+            Assert.All(drawing.Of.Limbs, limb =>
+                Assert.True(limb.Parent is null || drawing.Of.Has(limb.Parent), drawing.Name));
 
             var rig = game.Add(new Rig(drawing.Name));
             foreach (var clip in Clip.Set(drawing.Of.Clips).Where(clip => clip.When is not null))

@@ -119,7 +119,8 @@ public class LifeTests
         var list = new ScrollList(new Column(new Label("row"))) { WhenEmpty = new Label("empty") };
         var button = new Button("ui/panel", new Label("Go")).Sized(200, 80);
         game.Show(list, button, new TextField("ui/field").Sized(300, 80));
-        game.Add(new Rig("hunter/figure").Holding(new Trail("blade-base", "blade-tip"))).Animator.Set("meleeAttack", true);
+        game.Add(new Rig("hunter/figure").Holding(new Trail("blade-base", "blade-tip")))
+            .Animator.Set("meleeAttack", true);
         button.Tween().Punch(0.1, 0.5).Loop(yoyo: true);
         var painter = new Strokes { TakesNotes = false };
         long Play()

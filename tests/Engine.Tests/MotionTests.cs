@@ -59,7 +59,15 @@ public class MotionTests
         var animator = node.Attach(new Animator(
         [
             new() { Name = "rest", Seconds = 1, Loop = true },
-            new() { Name = "swing", Seconds = 1, Loop = true, When = "fight", Speed = "pace", Events = { ["hit"] = 0.5f } },
+            new()
+            {
+                Name = "swing",
+                Seconds = 1,
+                Loop = true,
+                When = "fight",
+                Speed = "pace",
+                Events = { ["hit"] = 0.5f },
+            },
             new() { Name = "bow", Seconds = 1, Trigger = "bow", Events = { ["done"] = 1 } },
         ]));
         List<string> events = [];

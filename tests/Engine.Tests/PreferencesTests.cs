@@ -24,4 +24,16 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0.3f, new Preferences(FilePath, new RecordingLog()).Get("volume", 0.5f));
         Assert.Single(folder.GetFiles());
     }
+
+    [Fact]
+    public void Setting_the_same_value_again_leaves_the_disk_alone()
+    {
+        var preferences = new Preferences(FilePath, new RecordingLog());
+        preferences.Set("volume", 0.3f);
+        File.Delete(FilePath);
+
+        preferences.Set("volume", 0.3f);
+
+        Assert.Empty(folder.GetFiles());
+    }
 }

@@ -47,9 +47,7 @@ public sealed class FakeHardware : IDisplay, IAudio, IClipboard, IKeyring, IVibr
 public sealed class FakeVoice : IVoice
 {
     public float Volume { get; set; }
-    public bool IsStopped { get; private set; }
-
     public void SetVolume(float volume) => Volume = volume;
 
-    public void Stop() => IsStopped = true;
+    public void Stop() => Volume = 0;
 }

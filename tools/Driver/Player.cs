@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Embertrail.Driver;
@@ -34,7 +35,7 @@ public abstract class Player(FakeTimeProvider clock, RecordingLog log)
     }
 
     public void Until(Func<bool> condition, double seconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.Enter();
         for (double left = seconds; !condition(); left -= FrameSeconds)
@@ -60,7 +61,7 @@ public abstract class Player(FakeTimeProvider clock, RecordingLog log)
         return All<T>(within).First();
     }
 
-    /// <summary>The first control with this name or text that a click would work now, scrolling to it if need be.</summary>
+    /// <summary>The first control with this name or text that a click would work, scrolled to if need be.</summary>
     public Control? Pressable(string text, Node? within = null) =>
         All<Control>(within).FirstOrDefault(control => Says(control, text) && CanPress(control));
 

@@ -26,7 +26,8 @@ public sealed class RecordingLog : ILogger, ILoggerFactory
     public bool IsEnabled(LogLevel logLevel) => logLevel >= Least;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel)) return;
         string line = $"{formatter(state, exception)} {exception}".TrimEnd();

@@ -48,7 +48,8 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
         get;
         set
         {
-            if (field = value) Sdl.DisableScreenSaver();
+            field = value;
+            if (value) Sdl.DisableScreenSaver();
             else Sdl.EnableScreenSaver();
         }
     }

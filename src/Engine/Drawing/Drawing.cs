@@ -5,7 +5,7 @@ using System.Xml.Linq;
 
 namespace Embertrail.Engine;
 
-/// <summary>What the engine knows of one SVG file: its frame, slices and limbs. Only the renderer reads its shapes.</summary>
+/// <summary>The frame, slices and limbs of one SVG file. Only the renderer reads its shapes.</summary>
 public sealed class Drawing
 {
     static readonly ConcurrentDictionary<string, Drawing?> Loaded = new();
@@ -65,7 +65,9 @@ public sealed class Drawing
         root.Descendants().Where(element => !InGrade(element, sprite.Grade)).Remove();
         if (sprite.Limb is not null)
         {
-            root.Elements().Where(e => e.Name.LocalName != "defs" && (string?)e.Attribute("id") != sprite.Limb).Remove();
+            root.Elements()
+                .Where(element => element.Name.LocalName != "defs" && (string?)element.Attribute("id") != sprite.Limb)
+                .Remove();
             root.Elements().Attributes("display").Remove();
         }
         return root.ToString(SaveOptions.DisableFormatting);

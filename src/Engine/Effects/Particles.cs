@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Embertrail.Engine;
 
-/// <summary>An effect that plays, with its sound, whenever it is activated, and deactivates itself when it is over.</summary>
+/// <summary>An effect that plays, with its sound, whenever it is activated, and then deactivates itself.</summary>
 public class Particles : Visual
 {
     readonly Spray[] sprays;
@@ -72,7 +72,10 @@ public class Particles : Visual
         public Particle(Spray spray)
         {
             Spray = spray;
-            (life, size, spin, angle) = (Any(spray.Life), Any(spray.Size), Any(spray.Spin), Any(spray.Angle));
+            life = Any(spray.Life);
+            size = Any(spray.Size);
+            spin = Any(spray.Spin);
+            angle = Any(spray.Angle);
             position = new Vector2(Any((-1, 1)), Any((-1, 1))) * spray.Spread.Flipped;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Any(spray.Direction)));
             velocity = new Vector2(cos, sin) * Any(spray.Speed);

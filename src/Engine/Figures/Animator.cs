@@ -31,8 +31,6 @@ public sealed class Animator(IReadOnlyList<Clip> clips) : Component
 
     public void Set(string number, float value) => numbers[number] = value;
 
-    public float Number(string name) => numbers.GetValueOrDefault(name);
-
     /// <summary>Plays the clip of this trigger once, over whatever the flags choose.</summary>
     public void Trigger(string trigger)
     {
@@ -70,7 +68,12 @@ public sealed class Animator(IReadOnlyList<Clip> clips) : Component
             if (i == 0 || (clips[i].When is { } flag && flags.Contains(flag))) wanted = clips[i];
 
         if (wanted != Playing || replay)
-            (previous, previousProgress, Playing, progress, blend, replay) = (Playing, progress, wanted, 0, 0, false);
+        {
+            (previous, previousProgress) = (Playing, progress);
+            (Playing, progress) = (wanted, 0);
+            blend = 0;
+            replay = false;
+        }
         return Playing;
     }
 }

@@ -16,8 +16,12 @@ public class Rig : Visual
         var outlines = drawing?.Limbs ?? [];
         Animator = Attach(new Animator(drawing?.Clips is { } clips ? Clip.Set(clips) : []));
 
-        Limb Build(LimbOutline outline) => limbsById.GetValueOrDefault(outline.Id) ?? (limbsById[outline.Id] = new(
-            outline.Id, outline.Pivot, outlines.FirstOrDefault(o => o.Id == outline.Parent) is { } p ? Build(p) : root));
+        Limb Build(LimbOutline outline)
+        {
+            if (limbsById.TryGetValue(outline.Id, out var built)) return built;
+            var parent = outlines.FirstOrDefault(other => other.Id == outline.Parent);
+            return limbsById[outline.Id] = new(outline.Id, outline.Pivot, parent is null ? root : Build(parent));
+        }
 
         limbs.AddRange(outlines.Where(outline => !outline.Id.Contains('.')).Select(Build));
         foreach (var outline in outlines.Where(outline => !outline.IsEmpty)) Wear(outline.Id, figure.Limb(outline.Id));
@@ -32,19 +36,15 @@ public class Rig : Visual
     /// <summary>The figure's frame in world units from the node, y up.</summary>
     public Box Bounds => FrameOf(Figure);
 
-    /// <summary>
-    /// Puts a picture on a limb (<c>helmet</c>) or on one of its variants (<c>eyes.angry</c>), in place of what was there.
-    /// </summary>
+    /// <summary>Changes the picture of a limb (<c>helmet</c>) or of one of its variants (<c>eyes.angry</c>).</summary>
     public void Wear(string slot, Art art, Color? color = null)
     {
         var (limb, variant) = Find(slot);
         limb?.Looks[variant] = (art, color ?? Color.White);
     }
 
-    public Art Worn(string slot) => Find(slot) is ({ } limb, var variant) ? limb.Looks.GetValueOrDefault(variant).Art : default;
-
-    /// <summary>Tints what a limb, or one of its variants, shows.</summary>
-    public void Dye(string slot, Color color) => Wear(slot, Worn(slot), color);
+    public Art Worn(string slot) =>
+        Find(slot) is ({ } limb, var variant) ? limb.Looks.GetValueOrDefault(variant).Art : default;
 
     /// <summary>Where a limb's pivot is, or was a moment ago, in art pixels.</summary>
     internal Vector2 PivotOf(string id, float secondsAgo)

@@ -14,7 +14,7 @@ internal readonly record struct Pose(Vec Position, Vec Scale, double Rotation)
 
     public Vec ToLocal(Vec point) => Turn(point - Position, -Rotation) / Scale;
 
-    /// <summary>From the node's own y-down space to one centred on the eye, subtracting while still in doubles.</summary>
+    /// <summary>From the node's own y-down space to one centred on the eye, subtracting in doubles.</summary>
     public Matrix3x2 SeenFrom(Vec eye) =>
         Matrix3x2.CreateScale((float)Scale.X, (float)Scale.Y)
         * Matrix3x2.CreateRotation((float)double.DegreesToRadians(-Rotation))

@@ -1,6 +1,6 @@
 namespace Embertrail.Engine;
 
-/// <summary>An upright box that queries can find while it is enabled. Its size and offset follow its node's scale.</summary>
+/// <summary>An upright box that queries can find while it is enabled. It is scaled with its node.</summary>
 /// <param name="layers">Bits of the game's choosing; a query finds the boxes that share one with its mask.</param>
 public sealed class Hitbox(Vec size, int layers = 0, Vec offset = default) : Component
 {

@@ -1,6 +1,6 @@
 namespace Embertrail.Engine;
 
-/// <summary>Questions about the enabled hitboxes. Lists are filled in the order in which the boxes were enabled.</summary>
+/// <summary>Questions about the enabled hitboxes. Lists are filled in the order of enabling.</summary>
 public sealed class Physics
 {
     internal List<Hitbox> Boxes { get; } = [];

@@ -8,7 +8,7 @@ public interface IPainter
     /// <summary>Stretches the part <paramref name="source"/> (in art pixels) of a picture over the target.</summary>
     void Draw(Sprite sprite, Rect source, Rect target, in Matrix3x2 transform, Color tint);
 
-    /// <summary>Draws one line of plain text whose line box, as high as the style's size, starts at the point.</summary>
+    /// <summary>Draws one line of plain text in a line box as high as the style's size.</summary>
     void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform);
 
     /// <summary>Fills the quadrilateral a, b, c, d (in window pixels), shading from edge a-b to edge c-d.</summary>

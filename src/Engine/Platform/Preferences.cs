@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Embertrail.Engine;
 
-/// <summary>Small values kept on this device. A damaged file reads as empty; a crash never leaves half a file.</summary>
+/// <summary>Small values of this device. A damaged file reads as empty; a crash never leaves half a file.</summary>
 public sealed class Preferences
 {
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -32,13 +33,18 @@ public sealed class Preferences
 
     public string Get(string key, string fallback) => values.GetValueOrDefault(key) ?? fallback;
 
-    public T Get<T>(string key, T fallback) where T : struct, System.Numerics.INumber<T> =>
-        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var n) && T.IsFinite(n) ? n : fallback;
+    public T Get<T>(string key, T fallback) where T : struct, INumber<T> =>
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : fallback;
 
     /// <summary>Stores a text or a number, and writes the file at once.</summary>
     public void Set(string key, IConvertible value)
     {
-        values[key] = value.ToString(CultureInfo.InvariantCulture);
+        // A dragged slider reports the same value at every move of the mouse, and each save waits for the disk.
+        string text = value.ToString(CultureInfo.InvariantCulture);
+        if (values.GetValueOrDefault(key) == text) return;
+        values[key] = text;
         Save();
     }
 

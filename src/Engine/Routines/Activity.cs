@@ -56,7 +56,8 @@ internal sealed class Runner
                 world.Report(error, activity.Owner);
             }
         }
-        activities.RemoveAll(static activity => !(activity.IsListed = activity.IsRunning));
+        foreach (var activity in activities) activity.IsListed = activity.IsRunning;
+        activities.RemoveAll(static activity => !activity.IsListed);
     }
 
     public void StopTweensOf(Node node)

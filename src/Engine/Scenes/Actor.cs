@@ -19,10 +19,10 @@ public abstract class Actor
     internal bool HasStarted { get; private set; }
     internal Steps Enrolled { get; set; }
 
-    /// <summary>Counts each time the actor stops being live, which is how its routines and tweens know to end.</summary>
+    /// <summary>Counts the times that it was disabled, which is how its routines and tweens know to end.</summary>
     internal int Spell { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait, then on each frame until it ends or this actor is disabled.</summary>
+    /// <summary>Runs a routine up to its first wait, then each frame until it ends or this actor is disabled.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     /// <summary>Has <paramref name="end"/> called the next time this actor is disabled.</summary>
@@ -30,7 +30,7 @@ public abstract class Actor
 
     public void WhenDestroyed(Action end) => (whenDestroyed ??= []).Add(end);
 
-    /// <summary>Once, when first live. Everything that becomes live together wakes before any of it is enabled.</summary>
+    /// <summary>Once, when first live. All that becomes live together wakes before any of it is enabled.</summary>
     protected virtual void OnWake() { }
 
     protected virtual void OnEnabled() { }

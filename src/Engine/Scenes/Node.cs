@@ -98,7 +98,7 @@ public class Node : Actor
     public void Destroy()
     {
         Active = false;
-        EndTree();
+        Visit(static actor => actor.End());
         Detach();
     }
 
@@ -146,6 +146,4 @@ public class Node : Actor
         foreach (var component in Components) visit(component);
         foreach (var child in Children) child.Visit(visit);
     }
-
-    void EndTree() => Visit(static actor => actor.End());
 }

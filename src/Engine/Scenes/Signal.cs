@@ -20,16 +20,14 @@ public abstract class SignalOf<THandler> where THandler : Delegate
     /// <summary>Listens until the owner is destroyed.</summary>
     public void Listen(Actor owner, THandler handler)
     {
-        if (Add(handler)) owner.WhenDestroyed(() => Ignore(handler));
+        if (Add(handler)) owner.WhenDestroyed(() => Remove(handler));
     }
 
     /// <summary>Listens until the owner is next disabled: call it from <c>OnEnabled</c>.</summary>
     public void ListenWhileEnabled(Actor owner, THandler handler)
     {
-        if (Add(handler)) owner.WhenDisabled(() => Ignore(handler));
+        if (Add(handler)) owner.WhenDisabled(() => Remove(handler));
     }
-
-    public void Ignore(THandler handler) => Handlers = Handlers.Remove(handler);
 
     private protected void Raise<TArgs>(TArgs args, Action<THandler, TArgs> call)
     {
@@ -55,6 +53,8 @@ public abstract class SignalOf<THandler> where THandler : Delegate
         Handlers = Handlers.Add(handler);
         return true;
     }
+
+    void Remove(THandler handler) => Handlers = Handlers.Remove(handler);
 }
 
 /// <summary>A notification of one object.</summary>

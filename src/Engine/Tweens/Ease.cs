@@ -1,7 +1,7 @@
 namespace Embertrail.Engine;
 
 /// <summary>How a tween spends its time. The default starts briskly and settles.</summary>
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutSine, OutCubic, OutQuart, OutQuint, OutCirc, OutBack, OutBounce }
+public enum Ease { OutQuad, Linear, InOutQuad, InOutSine, OutQuart, OutQuint, OutCirc, OutBack, OutBounce }
 
 public static class Easing
 {
@@ -9,10 +9,8 @@ public static class Easing
     public static double At(this Ease ease, double t) => ease switch
     {
         Ease.OutQuad => 1 - Math.Pow(1 - t, 2),
-        Ease.InQuad => t * t,
         Ease.InOutQuad => t < 0.5 ? 2 * t * t : 1 - 2 * Math.Pow(1 - t, 2),
         Ease.InOutSine => (1 - double.CosPi(t)) / 2,
-        Ease.OutCubic => 1 - Math.Pow(1 - t, 3),
         Ease.OutQuart => 1 - Math.Pow(1 - t, 4),
         Ease.OutQuint => 1 - Math.Pow(1 - t, 5),
         Ease.OutCirc => Math.Sqrt(1 - Math.Pow(1 - t, 2)),

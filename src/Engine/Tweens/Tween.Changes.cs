@@ -44,9 +44,6 @@ public sealed partial class Tween
     public Tween ShakePosition(Vec strength, double seconds, int swings) =>
         Swing(seconds, swings, n => n.Position, (n, rest, reach) => n.Position = rest + strength * reach);
 
-    public Tween ShakeRotation(double degrees, double seconds, int swings) =>
-        Swing(seconds, swings, n => n.Rotation, (n, rest, reach) => n.Rotation = rest + degrees * reach);
-
     Tween Swing<T>(double seconds, int swings, Func<Node, T> read, Action<Node, T, double> write) => Add(
         seconds, Ease.Linear, read,
         (n, rest, t) => write(n, rest, double.SinPi(t * swings) * (1 - t)), leavesNoTrace: true);

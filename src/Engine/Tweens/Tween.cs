@@ -48,13 +48,6 @@ public sealed partial class Tween : Activity
         return this;
     }
 
-    /// <summary>Keeps the tween for a later <see cref="Restart"/>.</summary>
-    public Tween Held()
-    {
-        Stop();
-        return this;
-    }
-
     /// <summary>Plays from the beginning, first undoing a pass that is under way.</summary>
     public void Restart()
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Embertrail.Engine;
 
-/// <summary>A layer of widgets over the whole window. It is laid out only when looked at, and only after a change.</summary>
+/// <summary>A layer of widgets over the whole window. It is laid out when looked at after a change.</summary>
 public class Canvas : Widget
 {
     Vector2 laidOutFor;

@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Embertrail.Engine;
 
 /// <summary>
-/// Plain text, never markup. It stays inside its frame: it wraps if it may, then shrinks, and at last ends in an ellipsis.
+/// Plain text, never markup. It stays inside its frame: it wraps if it may, then shrinks, and at last ends in an
+/// ellipsis.
 /// </summary>
 public class Label(string text = "") : Widget
 {
@@ -26,8 +27,6 @@ public class Label(string text = "") : Widget
     public Color? Outline { get; set; }
 
     public Align TextX { get; set; } = Align.Centre;
-    public Align TextY { get; set; } = Align.Centre;
-
     /// <summary>Whether some of the text did not fit, even at the smallest size.</summary>
     public bool IsCut
     {
@@ -51,7 +50,7 @@ public class Label(string text = "") : Widget
         FitTo(area.Size);
         float rim = Outline is null ? 0 : 1.5f + fittedSize * 0.06f, step = fittedSize * Leading;
         var style = new TextStyle(Face, fittedSize, Color * tint, rim, (Outline ?? Color.Clear).Faded(Color.A) * tint);
-        float y = Layout.Place(TextY, area.Y, area.Height, lines.Count * step).Start + (step - fittedSize) / 2;
+        float y = area.Centre.Y - lines.Count * step / 2 + (step - fittedSize) / 2;
         foreach (var (line, width) in lines)
         {
             painter.Write(line, new(Layout.Place(TextX, area.X, area.Width, width).Start, y), style, transform);

@@ -40,8 +40,10 @@ public abstract class Line(int axis, IEnumerable<Node> children) : Widget(childr
         foreach (var child in Children)
         {
             if (!Layout.Counts(child)) continue;
-            float length = WeightOf(child) > 0 ? spare * WeightOf(child) / weights : Layout.Measure(child, area.Width)[axis];
-            Layout.Arrange(child, axis == 0 ? area with { X = at, Width = length } : area with { Y = at, Height = length });
+            float weight = WeightOf(child);
+            float length = weight > 0 ? spare * weight / weights : Layout.Measure(child, area.Width)[axis];
+            var room = axis == 0 ? area with { X = at, Width = length } : area with { Y = at, Height = length };
+            Layout.Arrange(child, room);
             at += length + Gap;
         }
     }

@@ -57,7 +57,7 @@ internal sealed class Pointer(Ui ui)
             scrolling = true;
             LetGo(clicked: false);
         }
-        if (scrolling) list?.DragBy(travel);
+        if (scrolling) list?.DragBy(travel.Y);
         else Held?.Drag(Inside(Held));
     }
 

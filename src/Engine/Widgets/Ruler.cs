@@ -18,7 +18,7 @@ internal readonly record struct Ruler(Typeface Face, float Size)
         return fits > 0 && fits < text.Length && char.IsLowSurrogate(text[fits]) ? fits - 1 : fits;
     }
 
-    /// <summary>Where the first line ends: at a blank if there is one, else inside the word, and never before it starts.</summary>
+    /// <summary>Where the first line ends: at a blank, or else inside the word, after one letter at least.</summary>
     public int Break(ReadOnlySpan<char> text, float room)
     {
         if (text.IsEmpty || float.IsPositiveInfinity(room) || Width(text) <= room) return text.Length;

@@ -2,19 +2,19 @@ using System.Numerics;
 
 namespace Embertrail.Engine;
 
-/// <summary>A clipped view of one longer widget, scrolled by the wheel or by dragging.</summary>
+/// <summary>A clipped view of one taller widget, scrolled by the wheel or by dragging.</summary>
 public class ScrollList : Image
 {
     const float NotchPixels = 130, Glide = 16, ThumbWidth = 8;
 
-    readonly int axis;
     readonly Widget viewport;
     float offset, goal, reach;
     bool pinnedToEnd;
 
-    public ScrollList(Widget content, Art art = default, bool horizontal = false) : base(art)
+    public ScrollList(Widget content, Art art = default) : base(art)
     {
-        (Content, axis, BlocksPointer) = (content, horizontal ? 0 : 1, true);
+        Content = content;
+        BlocksPointer = true;
         viewport = Add(new Widget(content).Clipped());
     }
 
@@ -46,15 +46,19 @@ public class ScrollList : Image
     /// <summary>Scrolls just far enough to show a widget of the content.</summary>
     public void Reveal(Widget item)
     {
-        _ = ToWindow;
-        float start = item.Frame.TopLeft[axis] - viewport.Frame.TopLeft[axis];
-        float least = start + item.Frame.Size[axis] - viewport.Frame.Size[axis];
+        EnsureLayout();
+        float start = item.Frame.Y - viewport.Frame.Y;
+        float least = start + item.Frame.Height - viewport.Frame.Height;
         JumpTo(Math.Min(start, Math.Max(least, offset)));
     }
 
-    internal void Wheel(float notches) => (goal, pinnedToEnd) = (Math.Clamp(goal - notches * NotchPixels, 0, reach), false);
+    internal void Wheel(float notches)
+    {
+        goal = Math.Clamp(goal - notches * NotchPixels, 0, reach);
+        pinnedToEnd = false;
+    }
 
-    internal void DragBy(Vector2 travel) => JumpTo(offset - travel[axis]);
+    internal void DragBy(float pixelsDown) => JumpTo(offset - pixelsDown);
 
     protected internal override void OnLateFrame(float seconds)
     {
@@ -66,9 +70,9 @@ public class ScrollList : Image
     protected override void ArrangeContent(Rect area)
     {
         base.ArrangeContent(area);
-        float length = Math.Max(area.Size[axis], Content.Measure(axis == 0 ? float.MaxValue : area.Width)[axis]);
-        Content.Arrange(axis == 0 ? area with { Width = length } : area with { Height = length });
-        reach = length - area.Size[axis];
+        float height = Math.Max(area.Height, Content.Measure(area.Width).Y);
+        Content.Arrange(area with { Height = height });
+        reach = height - area.Height;
         goal = pinnedToEnd ? reach : Math.Min(goal, reach);
         Show(pinnedToEnd ? reach : offset);
     }
@@ -78,10 +82,9 @@ public class ScrollList : Image
         base.Paint(painter, transform, tint);
         if (!CanScroll) return;
         var track = Frame.Inset(new(12, 12, 12, 12));
-        float view = viewport.Frame.Size[axis], length = Math.Max(40, track.Size[axis] * view / (view + reach));
-        float start = track.TopLeft[axis] + (track.Size[axis] - length) * offset / reach;
-        Rect thumb = axis == 0 ? new(start, track.Bottom, length, ThumbWidth) : new(track.Right, start, ThumbWidth, length);
-        painter.Draw(Thumb, thumb, transform, tint);
+        float view = viewport.Frame.Height, length = Math.Max(40, track.Height * view / (view + reach));
+        float top = track.Y + (track.Height - length) * offset / reach;
+        painter.Draw(Thumb, new Rect(track.Right, top, ThumbWidth, length), transform, tint);
     }
 
     void JumpTo(float position)
@@ -93,6 +96,6 @@ public class ScrollList : Image
     void Show(float position)
     {
         offset = Math.Clamp(position, 0, reach);
-        Content.Position = axis == 0 ? new(-offset, 0) : new(0, offset);
+        Content.Position = new(0, offset);
     }
 }

@@ -5,19 +5,18 @@ namespace Embertrail.Engine;
 /// <summary>A bar filled from 0 to 1. With a knob, the player can drag it.</summary>
 public class Slider : Control
 {
+    readonly Art fill, knob;
+
     float value;
 
     public Slider(Art track, Art fill, Art knob = default) : base(track, [])
     {
-        (FillArt, Knob) = (fill, knob);
+        (this.fill, this.knob) = (fill, knob);
         Interactable = BlocksPointer = !knob.IsNone;
     }
 
     /// <summary>Raised only when the value changes, whether by a drag or by code.</summary>
     public event Action<float>? Changed;
-
-    public Art FillArt { get; set; }
-    public Art Knob { get; }
 
     public float Value
     {
@@ -46,8 +45,8 @@ public class Slider : Control
     {
         base.Paint(painter, transform, tint);
         var filled = Frame with { Width = Frame.Width * value };
-        painter.Draw(FillArt, filled, transform, tint);
-        var knob = Knob.Bounds.Size * (IsHovered || IsHeld ? 1.1f : 1);
-        painter.Draw(Knob, Rect.Around(new(filled.Right, filled.Centre.Y), knob), transform, tint);
+        painter.Draw(fill, filled, transform, tint);
+        var knobSize = knob.Bounds.Size * (IsHovered || IsHeld ? 1.1f : 1);
+        painter.Draw(knob, Rect.Around(new(filled.Right, filled.Centre.Y), knobSize), transform, tint);
     }
 }

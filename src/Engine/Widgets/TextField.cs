@@ -16,9 +16,6 @@ public class TextField : Control
 
     public event Action<string>? Changed;
 
-    /// <summary>Enter was struck. Without a listener, Enter goes to the button that has it as a shortcut.</summary>
-    public event Action? Submitted;
-
     public string Text
     {
         get => buffer.Text;
@@ -48,8 +45,15 @@ public class TextField : Control
         if (HasFocus) World.Ui.Focused = null;
     }
 
+    protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)
+    {
+        base.Paint(painter, transform, tint);
+        if (Interactable && IsHovered && !HasFocus) painter.Draw(FocusedArt, Frame, transform, tint.Faded(0.4f));
+    }
+
     internal override void Press(Vector2 point)
     {
+        base.Press(point);
         Focus();
         buffer.MoveTo(IndexAt(point));
     }
@@ -57,12 +61,6 @@ public class TextField : Control
     internal override void Drag(Vector2 point) => buffer.MoveTo(IndexAt(point), selecting: true);
 
     internal void Type(string text) => Edit(() => buffer.Insert(text));
-
-    internal bool TrySubmit()
-    {
-        Submitted?.Invoke();
-        return Submitted is not null;
-    }
 
     internal void Strike(Key key, bool shift)
     {

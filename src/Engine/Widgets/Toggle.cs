@@ -44,7 +44,7 @@ public class Toggle(Art art = default, params IEnumerable<Node> children) : Butt
 
     internal override void Click()
     {
-        IsOn = !on || Group is { AllowsNone: false };
+        IsOn = !on || Group is not null;
         base.Click();
     }
 }
@@ -56,9 +56,6 @@ public sealed class ToggleGroup
     {
         foreach (var toggle in toggles) toggle.Group = this;
     }
-
-    /// <summary>Whether a click can turn the chosen toggle off.</summary>
-    public bool AllowsNone { get; init; }
 
     public Toggle? Chosen { get; internal set; }
 

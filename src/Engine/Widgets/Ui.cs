@@ -52,7 +52,8 @@ public sealed class Ui
     internal void DeliverInput()
     {
         Pointer.DropIfGone();
-        while (input.TryDequeue(out var next)) World.Current.Guard((ui: this, next), static it => it.ui.Deliver(it.next));
+        while (input.TryDequeue(out var next))
+            World.Current.Guard((ui: this, next), static it => it.ui.Deliver(it.next));
     }
 
     void Deliver(InputEvent next)
@@ -60,10 +61,11 @@ public sealed class Ui
         if (next.Kind == InputKind.Text) Focused?.Type(next.Text);
         else if (next.Kind != InputKind.Key) Pointer.Deliver(next);
         else if (next.Key == Key.Tab) FocusNext(next.Shift);
-        else if (next.Key is not (Key.Enter or Key.Escape)) Focused?.Strike(next.Key, next.Shift);
-        else if (next.Key == Key.Escape || Focused?.TrySubmit() != true)
-            Reachable<Button>().LastOrDefault(button => button.Shortcut == next.Key)?.Click();
+        else if (next.Key is Key.Enter or Key.Escape) ClickButtonOf(next.Key);
+        else Focused?.Strike(next.Key, next.Shift);
     }
+
+    void ClickButtonOf(Key key) => Reachable<Button>().LastOrDefault(button => button.Shortcut == key)?.Click();
 
     void FocusNext(bool backwards)
     {

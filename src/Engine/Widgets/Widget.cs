@@ -39,12 +39,12 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
     {
         get
         {
-            var transform = ToWindow;
-            return Frame.Transformed(transform);
+            EnsureLayout();
+            return Frame.Transformed(ToWindow);
         }
     }
 
-    /// <summary>Its centre from the middle of the canvas, y up: the same measure as <see cref="Camera.ToCanvas"/>.</summary>
+    /// <summary>Its centre from the middle of the canvas, y up, as <see cref="Camera.ToCanvas"/> counts.</summary>
     public Vec CanvasPosition
     {
         get
@@ -64,12 +64,14 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
     /// <summary>A shade that shows its state, on top of its own tint.</summary>
     internal virtual Color Shade => Color.White;
 
-    internal Matrix3x2 Multiply(in Matrix3x2 above) => Position == Vec.Zero && Scale == Vec.One && Rotation == 0 && Swell == 1
-        ? above
-        : Matrix3x2.CreateScale((float)Scale.X * Swell, (float)Scale.Y * Swell, Frame.Centre)
-          * Matrix3x2.CreateRotation((float)double.DegreesToRadians(-Rotation), Frame.Centre)
-          * Matrix3x2.CreateTranslation(Position.Flipped)
-          * above;
+    internal Matrix3x2 Multiply(in Matrix3x2 above)
+    {
+        if (Position == Vec.Zero && Scale == Vec.One && Rotation == 0 && Swell == 1) return above;
+        return Matrix3x2.CreateScale((float)Scale.X * Swell, (float)Scale.Y * Swell, Frame.Centre)
+            * Matrix3x2.CreateRotation((float)double.DegreesToRadians(-Rotation), Frame.Centre)
+            * Matrix3x2.CreateTranslation(Position.Flipped)
+            * above;
+    }
 
     /// <summary>The size that it wants, margins included, when it may be this wide.</summary>
     internal Vector2 Measure(float room)
@@ -98,6 +100,9 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
 
     /// <summary>Draws what lies under its children, in the coordinates of <see cref="Frame"/>.</summary>
     protected internal virtual void Paint(IPainter painter, in Matrix3x2 transform, Color tint) { }
+
+    /// <summary>Brings every <see cref="Frame"/> of its canvas up to date, which asking for a transform does.</summary>
+    private protected void EnsureLayout() => _ = ToWindow;
 
     /// <summary>Sets a property on which the layout depends.</summary>
     protected bool Reshape<T>(ref T field, T value)

@@ -9,7 +9,8 @@ sealed class WindowCommand : Command
 {
     const string UserName = "hunter@example.com", Password = "Glowing-embers 7";
 
-    static readonly Action<WindowPlayer>[] Steps = [SignUp, Resize, LogIn, PickNickname, Start, LevelUp];
+    static readonly Action<WindowPlayer>[] Steps =
+        [SignUp, Resize, LogIn, HoldKey, PickNickname, Start, LevelUp, Scroll];
 
     public WindowCommand() : base("window", "Plays the real window with xdotool. It needs X11, xdotool and xclip.") =>
         SetAction(_ => Run());
@@ -45,6 +46,16 @@ sealed class WindowCommand : Command
         player.Until(() => LoginMN.IsLogined);
     }
 
+    static void HoldKey(WindowPlayer player)
+    {
+        var field = player.Find<TextField>(player.Find<NameChangePanel>());
+        player.Type("Nickname", "A slip");
+        player.Until(() => field.Text == "A slip", seconds: 10);
+        Desk.Do("keydown BackSpace");
+        player.Until(() => field.Text == "", seconds: 10);
+        Desk.Do("keyup BackSpace");
+    }
+
     static void PickNickname(WindowPlayer player)
     {
         player.Type("Nickname", "Wanderer");
@@ -65,6 +76,22 @@ sealed class WindowCommand : Command
         player.Until(() => Hunter.Instance.Level == 2, seconds: 10);
         player.Strike(Key.Escape);
         player.Until(() => !player.CanPress("Close"), seconds: 10);
+    }
+
+    static void Scroll(WindowPlayer player)
+    {
+        var button = player.Pressable("Ranking")!;
+        player.Send(InputEvent.Moved(button.WindowRect.Centre));
+        player.Until(() => button.IsHovered, seconds: 10);
+        player.Press(button);
+        player.Until(() => player.All<RankItem>().Any() && !Loading.IsShown);
+
+        var list = player.Find<ScrollList>(player.Find<BreakRankPanel>());
+        var middle = list.WindowRect.Centre;
+        player.Drag(middle, middle - new Vector2(0, 100));
+        player.Until(() => list.Content.Position.Y > 100, seconds: 10);
+        player.Send(InputEvent.Wheeled(3));
+        player.Until(() => list.Content.Position.Y == 0, seconds: 10);
     }
 
     static int Run()

@@ -9,7 +9,8 @@ public static partial class Kit
 
     /// <summary>A square button with a picture; the name is how it is found without a text.</summary>
     public static Button IconButton(string name, Art icon, Tone tone = Tone.Plain, float size = Theme.ButtonHeight) =>
-        Button(tone, new Image(icon)).Sized(size).Padded(size * 0.16f, size * 0.12f, size * 0.16f, size * 0.22f).Named(name);
+        Button(tone, new Image(icon)).Named(name).Sized(size)
+            .Padded(size * 0.16f, size * 0.12f, size * 0.16f, size * 0.22f);
 
     /// <summary>A HUD button: a plate, a picture, and a label over its bottom edge.</summary>
     public static Button HudButton(string label, Art icon, float size = 124) => new Button(

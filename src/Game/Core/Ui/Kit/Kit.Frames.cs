@@ -4,7 +4,7 @@ namespace Embertrail.Game;
 
 public static partial class Kit
 {
-    /// <summary>A feature's window: a veil over all else, a frame, a title, a close button, and a column of content.</summary>
+    /// <summary>A feature's window: a veil, a frame, a title, a close button, and a column of content.</summary>
     public static Widget Window(string title, out Button close, params IEnumerable<Node> content) =>
         Window(Ribbon(title), Theme.Window, out close, content);
 
@@ -39,10 +39,12 @@ public static partial class Kit
     }
 
     public static Image Ribbon(out Label title) =>
-        new Image("ui/ribbon", new Widget().Wide(260), title = Text("", Theme.Heading)).Tall(112).Padded(100, 4, 100, 22);
+        new Image("ui/ribbon", new Widget().Wide(260), title = Text("", Theme.Heading))
+            .Tall(112).Padded(100, 4, 100, 22);
 
     /// <summary>A raised plate that stands by itself over the battle.</summary>
-    public static Image Panel(params IEnumerable<Node> children) => new Image("ui/panel", children).Padded(20, 14, 20, 18);
+    public static Image Panel(params IEnumerable<Node> children) =>
+        new Image("ui/panel", children).Padded(20, 14, 20, 18);
 
     /// <summary>A sunken area of a window.</summary>
     public static Image Well(params IEnumerable<Node> children) => new Image("ui/well", children).Padded(18);
@@ -54,7 +56,8 @@ public static partial class Kit
     public static Image Pill(params IEnumerable<Node> children) => new Image("ui/pill", children).Padded(18, 4);
 
     /// <summary>An item's square, in its quality's colour.</summary>
-    public static Image Cell(Color color, params IEnumerable<Node> children) => new("ui/cell", children) { Color = color };
+    public static Image Cell(Color color, params IEnumerable<Node> children) =>
+        new("ui/cell", children) { Color = color };
 
     /// <summary>The ring around a chosen cell.</summary>
     public static Image Selection() => new Image("ui/selection").Spaced(-7, -7);

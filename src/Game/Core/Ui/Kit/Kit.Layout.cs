@@ -37,9 +37,9 @@ public static partial class Kit
         Scroll(content = Column().Gapped(10), empty);
 
     /// <summary>Any content in a well that scrolls.</summary>
-    public static ScrollList Scroll(Widget content, string empty = "", bool horizontal = false)
+    public static ScrollList Scroll(Widget content, string empty = "")
     {
-        var list = new ScrollList(content.Padded(12), "ui/well", horizontal)
+        var list = new ScrollList(content.Padded(12), "ui/well")
         {
             Thumb = "ui/thumb",
             WhenEmpty = Quiet(empty, Theme.Body).Wrapped().Padded(30),

@@ -9,7 +9,10 @@ public sealed class Stars : Row
     public Stars(float size, int most = 5, bool showsEmpty = false)
         : base(Enumerable.Range(0, most).Select(_ => Kit.Icon(default, size)))
     {
-        (this.showsEmpty, Gap, Justify, Height) = (showsEmpty, -size * 0.16f, Align.Centre, size);
+        this.showsEmpty = showsEmpty;
+        Gap = -size * 0.16f;
+        Justify = Align.Centre;
+        Height = size;
         Count = 0;
     }
 

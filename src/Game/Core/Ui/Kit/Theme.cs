@@ -31,7 +31,8 @@ public static class Theme
 
     public static Art ButtonArt(Tone tone) => "ui/button-" + tone.ToString().ToLowerInvariant();
 
-    public static Art BarArt(Tone tone) => "ui/bar-" + (tone == Tone.Plain ? Tone.Info : tone).ToString().ToLowerInvariant();
+    public static Art BarArt(Tone tone) =>
+        "ui/bar-" + (tone == Tone.Plain ? Tone.Info : tone).ToString().ToLowerInvariant();
 }
 
 /// <summary>What a button or a bar means, and so its colour.</summary>
