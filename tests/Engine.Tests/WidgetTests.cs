@@ -34,6 +34,18 @@ public class WidgetTests
         Assert.Equal(new Rect(0, 0, 960, 25), rest.WindowRect);
     }
 
+    [Fact]
+    public void A_flow_breaks_its_line_under_the_tallest_and_skips_hidden_widgets()
+    {
+        Widget second = new(), third = new();
+        game.Show(new Flow(new Widget().Sized(1000, 80), new Widget().Sized(500).Hidden(), second, third) { Gap = 20 });
+        second.Sized(900, 40);
+        third.Sized(10);
+
+        Assert.Equal(new Rect(1020, 0, 900, 40), second.WindowRect);
+        Assert.Equal(new Rect(0, 100, 10, 10), third.WindowRect);
+    }
+
     [Theory]
     [InlineData("short", false, "short", 40)]
     [InlineData("twelve chars", false, "twelve chars", 31)]

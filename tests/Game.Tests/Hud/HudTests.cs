@@ -27,6 +27,40 @@ public class HudTests
     }
 
     [Fact]
+    public void Every_button_opens_its_window_which_the_server_answers_and_which_closes_again()
+    {
+        using var game = GameDriver.InGame();
+        game.Link.Forget();
+        Visit<ProfilePanel>("Profile");
+        Visit<StagePanel>("Stages");
+        Visit<MailboxPanel>("Mail");
+        Visit<PanelLoginReward>("Daily");
+        Visit<QuestMNPanel>("Quests");
+        Visit<ChatPanel>("Chat");
+        Visit<ArenaPanel>("Arena");
+        Visit<MiniGamePanel>("Games");
+        Visit<BreakRankPanel>("Ranking");
+        Visit<BuffPanel>("Buffs");
+        Visit<HunterPanel>("Hunter");
+        Visit<InventoryPanel>("Equipment");
+        Visit<DrawItemMN>("Draw");
+        Visit<PetPanel>("Pets");
+        Visit<BagPanel>("Bag");
+        Visit<WeaponChestPanel>("Chest");
+        Visit<StorePanel>("Store");
+        Visit<SettingPanel>("Settings");
+        Assert.Empty(game.Link.Received(Function.ToastMess));
+
+        void Visit<T>(string button) where T : Node
+        {
+            game.Press(button);
+            game.Until(() => !Loading.IsShown);
+            game.Press("Close", game.Find<T>());
+            Assert.True(game.CanPress(button));
+        }
+    }
+
+    [Fact]
     public void The_card_shows_name_and_power_even_when_the_badge_is_unknown()
     {
         using var game = GameDriver.InGame(account => account.BadgeIcon = "lost");

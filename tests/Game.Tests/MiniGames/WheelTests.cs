@@ -32,6 +32,7 @@ public class WheelTests
             game.Until(() => game.CanPress("Spin"));
             var button = game.Pressable("Spin")!.WindowRect.Centre;
             for (int press = 0; press < 5; press++) game.Click(button);
+            Assert.Equal("Flourish", game.Find<MineReviewHunter>().Animator.Playing?.Name);
             game.Wait(5);
 
             var topmost = game.All<ItemRoulette>().MinBy(slot => game.Find<Label>(slot).WindowRect.Centre.Y)!;

@@ -39,6 +39,36 @@ public class TutorialTests
     }
 
     [Fact]
+    public void What_a_new_player_has_been_given_pays_for_what_each_lesson_tells_him_to_do()
+    {
+        using var game = GameDriver.InGame();
+
+        Follow(Function.UpgradeLevelHunter, "Hunter", "Level up");
+        Follow(Function.AddEquipment, "Draw", "Normal x1", "Rubies", "OK");
+        Follow(Function.UpdateEquipmentData, "Equipment", "Upgrade", "Use stones");
+        Follow(Function.UpgradeLevelHunter, "Hunter", "Level up", "Close", "BOSS");
+        Follow(Function.AddPet, "Pets", "Summon", "Summon ×1", "Confirm", "OK");
+        game.Press("Pets");
+        game.Press("Level up");
+        game.Press(PetMN.Instance.PetList.Single(pet => pet.Count > 0).DataSO.petName);
+        game.Link.Forget();
+        game.Press("Level up", game.Find<PetUpgradePanel>());
+        Assert.Single(game.Link.Sent(Function.UpdatePetData));
+
+        void Follow(Function purchase, params string[] presses)
+        {
+            game.Link.Forget();
+            foreach (string press in presses) game.Press(press);
+            Assert.NotEmpty(game.Link.Sent(purchase));
+            game.Wait(0.5);
+            while (game.CanPress("Close")) game.Press("Close");
+            game.Until(() => game.CanPress("Tutorial"));
+            game.Press("Tutorial");
+            game.Press("OK");
+        }
+    }
+
+    [Fact]
     public void A_reward_left_waiting_survives_a_restart_and_leads_to_the_next_tutorial()
     {
         using var game = GameDriver.InGame();

@@ -82,6 +82,26 @@ public class StoreTests
         Assert.True(game.Sees("Bare") && game.CanPress("Free"));
     }
 
+    [Fact]
+    public void A_window_that_was_closed_before_its_first_cards_came_fills_at_the_next_opening()
+    {
+        using var game = GameDriver.InGame();
+        var panels = MainUIPanel.Instance.PanelsUI;
+        game.Link.IsHeld = true;
+        SceneMN.LoadScene(SceneName.GameScene);
+        game.Until(() => panels.IsDestroyed && Loading.IsShown);
+
+        // As the battle does when the hunter recovers.
+        Loading.HideLoading();
+        MainUIPanel.Instance.PanelsUI.ShowStorePanel();
+        game.Press("Close");
+        Assert.False(ShopMN.Instance.IsLoaded);
+        game.Link.IsHeld = false;
+        MainUIPanel.Instance.PanelsUI.ShowStorePanel();
+
+        game.UntilSees("Starter Pack", seconds: 1);
+    }
+
     static GameDriver Open(float rubies = 0)
     {
         var game = GameDriver.InGame(account => account.Wallet[Currency.Ruby] = rubies);

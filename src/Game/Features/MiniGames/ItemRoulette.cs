@@ -14,13 +14,15 @@ public sealed class ItemRoulette : BaseItem
     public override void InitData(DynamicUnit value, DynamicCurrency currency)
     {
         base.InitData(value, currency);
-        (icon.Art, valueTxt.Text) = (GameData.GetIconCurrency(currency), value.ToString());
+        icon.Art = GameData.GetIconCurrency(currency);
+        valueTxt.Text = $"{value}";
     }
 
     public override void InitData(float value, Currency currency)
     {
         base.InitData(value, currency);
-        (icon.Art, valueTxt.Text) = (GameData.GetIconCurrency(currency), $"{value}");
+        icon.Art = GameData.GetIconCurrency(currency);
+        valueTxt.Text = $"{value}";
     }
 
     public void ActiveItem()

@@ -20,7 +20,10 @@ public sealed class MatchingCard : Button
 
     public void Init(Art face)
     {
-        (icon.Art, frame.Scale, frame.Rotation) = (face, Vec.One, 0);
+        icon.Art = face;
+
+        // The last round may have ended in the middle of a flip or a spin.
+        (frame.Scale, frame.Rotation) = (Vec.One, 0);
         ShowCard(false);
         ShowSide(isFront: false);
     }

@@ -16,13 +16,16 @@ public sealed partial class MatchingMiniGame : Widget
     /// <summary>Each card's icon, shuffled. No icon makes a second pair until every icon has made one.</summary>
     public static int[] Deal(int pairs, int iconCount)
     {
-        int[] unused = [.. Enumerable.Range(0, iconCount)], iconsInRound = new int[2 * pairs];
-        Dice.Shuffle<int>(unused);
+        int[] unused = [.. Enumerable.Range(0, iconCount)];
+        ShuffleIntList(unused);
+        var iconsInRound = new int[2 * pairs];
         for (int k = 0; k < pairs; k++)
             iconsInRound[2 * k] = iconsInRound[2 * k + 1] = k < iconCount ? unused[k] : Dice.Whole(0, iconCount);
-        Dice.Shuffle<int>(iconsInRound);
+        ShuffleIntList(iconsInRound);
         return iconsInRound;
     }
+
+    static void ShuffleIntList(Span<int> list) => Dice.Shuffle(list);
 
     protected override void OnEnabled() => PickCardAction.ListenWhileEnabled(this, PickCard);
 
@@ -39,8 +42,9 @@ public sealed partial class MatchingMiniGame : Widget
     {
         if (curRoundIndex == 0) SrartGameEvent();
         var round = roundDatas[curRoundIndex];
-        (playBtn.Interactable, invitation.Active) = (false, false);
+        playBtn.Interactable = invitation.Active = false;
         GenarateRound(round);
+        LockAllCards();
 
         hintTxt.Text = "Remember the cards!";
         yield return Wait.For(ShowCards(isFront: true));
@@ -57,10 +61,12 @@ public sealed partial class MatchingMiniGame : Widget
     void GenarateRound(RoundData round)
     {
         pairsRemaining = round.Pairs;
-        cardsInRound.Show(Deal(round.Pairs, Icons.Count), (card, icon) => card.Init(Icons[icon]));
+        GenarateCardsInRound(Deal(round.Pairs, Icons.Count));
         FitTable(round);
-        LockAllCards();
     }
+
+    void GenarateCardsInRound(int[] iconsInRound) =>
+        cardsInRound.Show(iconsInRound, (card, icon) => card.Init(Icons[icon]));
 
     IEnumerable<Wait> ShowCards(bool isFront)
     {
@@ -75,11 +81,15 @@ public sealed partial class MatchingMiniGame : Widget
     IEnumerable<Wait> CountdownTimer(float totalTime)
     {
         double end = Clock.Seconds + totalTime;
-        for (int shown = -1; Clock.Seconds < end;)
+        int shown = -1;
+        while (Clock.Seconds < end)
         {
             yield return Wait.Frame;
             int left = (int)Math.Max(0, end - Clock.Seconds);
-            if (left != shown) (minuteTxt.Text, secondTxt.Text, shown) = ($"{left / 60:0}", $"{left % 60:00}", left);
+            if (left == shown) continue;
+            shown = left;
+            minuteTxt.Text = $"{left / 60:0}";
+            secondTxt.Text = $"{left % 60:00}";
         }
     }
 
@@ -141,15 +151,18 @@ public sealed partial class MatchingMiniGame : Widget
     {
         routines.ForEach(routine => routine.Stop());
         routines.Clear();
-        cardsInRound.HideAll();
+        HideAllCards();
 
         // A card that was left turned must not be half of the next round's first pair.
         firstCard = null;
-        (playBtn.Interactable, invitation.Active) = (true, true);
-        (hintTxt.Text, minuteTxt.Text, secondTxt.Text) = (ReadyHint, "00", "00");
+        playBtn.Interactable = invitation.Active = true;
+        minuteTxt.Text = secondTxt.Text = "00";
+        hintTxt.Text = ReadyHint;
     }
 
     void ResetAllRounds() => roundRewards.ForEach(reward => reward.ResetRound());
+
+    void HideAllCards() => cardsInRound.HideAll();
 
     void LockAllCards()
     {

@@ -24,7 +24,8 @@ public sealed class RoundReward : Widget
     public void InitData(DynamicUnit value, DynamicCurrency currency)
     {
         (this.value, this.currency) = (value, currency);
-        (icon.Art, valueTxt.Text) = (GameData.GetIconCurrency(currency), value.ToString());
+        icon.Art = GameData.GetIconCurrency(currency);
+        valueTxt.Text = $"{value}";
     }
 
     public void ReceiveReward()

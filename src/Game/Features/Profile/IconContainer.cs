@@ -9,15 +9,21 @@ public sealed class IconContainer : Toggle
 
     public IconContainer(ToggleGroup group) : base("ui/card")
     {
-        (Group, OnArt) = (group, "ui/card-lit");
+        Group = group;
+        OnArt = "ui/card-lit";
         this.Holding(Kit.Column(icon.Grow(), caption).Gapped(0).Spaced(12, 12), mark.Hidden());
     }
 
     public IconData Data { get; private set; }
 
     /// <param name="isCaptioned">Whether the id is a word for players, as a country's is.</param>
-    public void SetIcon(IconData data, bool isCaptioned) =>
-        (Data, Name, icon.Art, caption.Text, caption.Active) = (data, data.id, data.icon, data.id, isCaptioned);
+    public void SetIcon(IconData data, bool isCaptioned)
+    {
+        Data = data;
+        Name = caption.Text = data.id;
+        caption.Active = isCaptioned;
+        icon.Art = data.icon;
+    }
 
     protected override void OnChanged(bool isOn)
     {

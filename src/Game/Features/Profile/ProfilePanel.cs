@@ -82,7 +82,8 @@ public sealed partial class ProfilePanel : Widget
 
     void UpdateUI()
     {
-        (nickNameTxt.Text, battlePowerTxt.Text) = (nickName, battlePower.ToString());
+        nickNameTxt.Text = nickName;
+        battlePowerTxt.Text = battlePower.ToString();
         ShowPicks();
         stageTxt.ShowInformation("Current Stage", stage);
         playTimeTxt.ShowInformation("Play Time", $"{playtime}");
@@ -97,15 +98,22 @@ public sealed partial class ProfilePanel : Widget
         regionImg.Art = GameData.Instance.countryFlagSO.FlagOf(regionID);
     }
 
+    void TurnTo(ProfilePanelTab tab)
+    {
+        curTab = tab;
+        inforPanel.Active = tab == ProfilePanelTab.Information;
+        iconPanel.Active = !inforPanel.Active;
+    }
+
     void ShowInformation()
     {
-        (curTab, iconPanel.Active, inforPanel.Active) = (ProfilePanelTab.Information, false, true);
+        TurnTo(ProfilePanelTab.Information);
         LoadProfile();
     }
 
     void ShowIcons(ProfilePanelTab tab, IEnumerable<IconData> icons)
     {
-        (curTab, iconPanel.Active, inforPanel.Active) = (tab, true, false);
+        TurnTo(tab);
         foreach (var cell in iconList.All) cell.IsOn = false;
         iconList.Show(icons, (cell, icon) => cell.SetIcon(icon, isCaptioned: tab == ProfilePanelTab.Region));
         iconPanel.ScrollToStart();

@@ -1,5 +1,6 @@
 namespace Embertrail.Game;
 
+/// <summary>Where a day of the calendar stands: to come, missed, ready or claimed.</summary>
 public enum ItemDailyStatus { Waiting, Fogot, CanReceive, Receiverd }
 
 /// <summary>One day of the login calendar.</summary>
@@ -28,7 +29,8 @@ public sealed class ItemLoginReward : BaseItem
         if (json is not null) InitData(json);
         Active = json is not null && data is not null;
         if (data is null) return;
-        (iconImg.Art, valueTxt.Text) = (GameData.GetIconItem(data.itemType, data.GetIndexType()), data.ToStringValue());
+        iconImg.Art = GameData.GetIconItem(data.itemType, data.GetIndexType());
+        valueTxt.Text = data.ToStringValue();
         this.status = status;
         CheckUIStatus();
     }

@@ -12,9 +12,7 @@ public sealed partial class PanelLoginReward : Widget
     public void Show()
     {
         Active = true;
-        claimBtn.Interactable = false;
-        Loading.ShowLoading();
-        ClientSC.Submit(Function.LoadDailyLoginRewards);
+        LoadData();
     }
 
     public void Close() => Active = false;
@@ -30,6 +28,13 @@ public sealed partial class PanelLoginReward : Widget
 
     protected override void OnEnabled() =>
         ClientSC.On(this, Function.LoadDailyLoginRewards, OnLoadDailyLoginRewards);
+
+    void LoadData()
+    {
+        claimBtn.Interactable = false;
+        Loading.ShowLoading();
+        ClientSC.Submit(Function.LoadDailyLoginRewards);
+    }
 
     void OnLoadDailyLoginRewards(JsonNode? reply)
     {

@@ -1,5 +1,6 @@
 namespace Embertrail.Game;
 
+/// <summary>Whether a quest has a reward waiting.</summary>
 public enum QuestStatus { Default, Done }
 
 /// <summary>One row of the quest window. It keeps its own copy of the quest.</summary>
@@ -32,21 +33,25 @@ public sealed partial class QuestItem : Image
     void InitValue()
     {
         slider.InitValue(data.reachProgress, data.progress);
-        questProgressText.Text = $"{data.progress}/{data.reachProgress}";
+        SetProgressText();
         questRewardText.Text = $"{data.reward}";
         CheckStatusQuest();
     }
 
+    void SetProgressText() => questProgressText.Text = $"{data.progress}/{data.reachProgress}";
+
     void CheckStatusQuest()
     {
         claimButton.Interactable = status == QuestStatus.Done && data.level != 0;
-        claimButton.Opacity = claimButton.Interactable ? 1 : 0.5f;
+        UpdateChildImagesAlpha(claimButton.Interactable);
         Art = claimButton.Interactable ? "ui/card-lit" : "ui/card";
 
         // Only a quest with no further target stays on one that is both reached and claimed.
         claimedMark.Active = status == QuestStatus.Default && data.progress >= data.reachProgress;
         claimButton.Active = !claimedMark.Active;
     }
+
+    void UpdateChildImagesAlpha(bool interactable) => claimButton.Opacity = interactable ? 1 : 0.5f;
 
     void ClaimReward()
     {

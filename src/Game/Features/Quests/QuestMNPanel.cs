@@ -7,6 +7,8 @@ public sealed partial class QuestMNPanel : Widget
 
     readonly List<QuestItem> listQuestItem = [];
 
+    public static int CurrIndex => (int)currTab.Value;
+
     public void ShowPopup() => Active = true;
 
     public void HidePopup() => Active = false;

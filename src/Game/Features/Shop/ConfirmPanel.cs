@@ -10,7 +10,8 @@ public sealed class ConfirmPanel : Widget
 
     public ConfirmPanel(RewardPanel rewardPanel)
     {
-        (this.rewardPanel, Active) = (rewardPanel, false);
+        this.rewardPanel = rewardPanel;
+        Active = false;
         var contentHolder = new Grid(Theme.Cell) { Gap = 14, CentresRows = true };
         Button backBtn = Kit.Button("Back"), confirmButton = Kit.Button("Confirm", Tone.Confirm);
         Add(Kit.Dialog(Kit.Ribbon(out titleText), 860, out var exitBtn,
@@ -25,7 +26,8 @@ public sealed class ConfirmPanel : Widget
 
     public void SetUpInfo(ShopProductData product)
     {
-        (shopProductData, titleText.Text) = (product, product.Name);
+        shopProductData = product;
+        titleText.Text = product.Name;
         rewardPoolList.Show(product.ProductRewards, (cell, reward) => cell.Init(reward));
         Active = true;
     }

@@ -13,10 +13,12 @@ public sealed class ShopMN : Singleton<ShopMN>
     public IReadOnlyList<ShopProductData> ShopProducts { get; private set; } = [];
     public bool IsLoaded { get; private set; }
 
+    public void Purchase(ShopProductData product) => HandleConfirmPanel(product);
+
     protected override void OnEnabled()
     {
         ClientSC.On(this, Function.LoadAllProductsData, OnLoadAllProductsData);
-        OnPurchase.ListenWhileEnabled(this, confirmPanel.SetUpInfo);
+        OnPurchase.ListenWhileEnabled(this, Purchase);
     }
 
     protected override void OnStart()
@@ -24,6 +26,8 @@ public sealed class ShopMN : Singleton<ShopMN>
         Loading.ShowLoading();
         ClientSC.Submit(Function.LoadAllProductsData);
     }
+
+    void HandleConfirmPanel(ShopProductData product) => confirmPanel.SetUpInfo(product);
 
     void OnLoadAllProductsData(JsonNode? reply)
     {

@@ -11,9 +11,11 @@ public sealed class ShopProduct : Widget
         if (productLayout is null) return;
         productLayout.SetTitleTexts(data.Title, data.Name, data.Detail);
         productLayout.SetIcon(data.ID);
-        productLayout.SetPurchaseBtn(data.Cost, data.PaymentMethod, () => ShopMN.OnPurchase.Raise(data));
+        productLayout.SetPurchaseBtn(data.Cost, data.PaymentMethod, () => OnBuy(data));
         productLayout.SetRewards(data.ProductRewards);
     }
+
+    static void OnBuy(ShopProductData data) => ShopMN.OnPurchase.Raise(data);
 
     void SetLayout(ProductLayoutType type)
     {

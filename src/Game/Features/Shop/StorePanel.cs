@@ -10,14 +10,7 @@ public sealed partial class StorePanel : Widget
 
     protected override void OnStart()
     {
-        foreach (var (filter, toggle) in filterToggles)
-        {
-            toggle.Onchange += () =>
-            {
-                curShopFilter = filter;
-                ShowProductPanel();
-            };
-        }
+        foreach (var (filter, toggle) in filterToggles) toggle.Onchange += () => ShowFilter(filter);
         foreach (var (_, toggle) in subFilterToggles) toggle.Onchange += ShowProductPanel;
     }
 
@@ -30,6 +23,12 @@ public sealed partial class StorePanel : Widget
     IEnumerable<Wait> AwaitCatalogue()
     {
         yield return Wait.Until(() => ShopMN.Instance.IsLoaded);
+        ShowProductPanel();
+    }
+
+    void ShowFilter(ShopFilter filter)
+    {
+        curShopFilter = filter;
         ShowProductPanel();
     }
 

@@ -8,6 +8,7 @@ public sealed class TutorialMN : Singleton<TutorialMN>
     readonly TutorialReminder tutorialReminder = new();
     readonly RewardPanel rewardPanel = new();
     int currentStepIndex;
+    Button? stepButton;
 
     public TutorialMN()
     {
@@ -28,23 +29,11 @@ public sealed class TutorialMN : Singleton<TutorialMN>
         set => currentStepIndex = value ? currentTutorial.stepList.Count : 0;
     }
 
-    /// <summary>The one button whose press completes a step.</summary>
-    Button? StepButton
-    {
-        get;
-        set
-        {
-            field?.Clicked -= NextStep;
-            field = value;
-            field?.Clicked += NextStep;
-        }
-    }
-
     protected override void OnEnabled() => ClientSC.On(this, Function.LoadTutorialData, OnLoadTutorialData);
 
     protected override void OnStart() => ClientSC.Submit(Function.LoadTutorialData);
 
-    protected override void OnDisabled() => StepButton = null;
+    protected override void OnDisabled() => RemoveChangeStepCondition();
 
     void OnLoadTutorialData(JsonNode? reply)
     {
@@ -62,16 +51,25 @@ public sealed class TutorialMN : Singleton<TutorialMN>
 
     void StartTutorial()
     {
-        StepButton = null;
+        // The reminder starts a tutorial again and again, and one press must still be one step.
+        RemoveChangeStepCondition();
         tutorialTextBox.Active = false;
         tutorialReminder.Active = !IsDoneAllTutorials;
         if (IsDoneAllTutorials) return;
 
         tutorialReminder.Init(currentTutorial, IsFinished);
         if (IsFinished) return;
-        StepButton = ButtonOf(currentTutorial.tutorialNameEnum);
+        SettingChangeStepCondition(currentTutorial.tutorialNameEnum);
         StartStep(0);
     }
+
+    void SettingChangeStepCondition(TutorialNameEnum kind)
+    {
+        stepButton = ButtonOf(kind);
+        stepButton.Clicked += NextStep;
+    }
+
+    void RemoveChangeStepCondition() => stepButton?.Clicked -= NextStep;
 
     void StartStep(int index)
     {

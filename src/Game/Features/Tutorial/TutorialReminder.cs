@@ -22,15 +22,16 @@ public sealed class TutorialReminder : Button
 
     public void Init(Tutorial tutorial, bool isDone)
     {
-        (questTitle.Text, icon.Art) = (tutorial.tutorialName, tutorial.icon);
+        questTitle.Text = tutorial.tutorialName;
+        icon.Art = tutorial.icon;
         SetDone(isDone);
     }
 
     public void SetDone(bool isDone)
     {
         isDoneTutorial = isDone;
-        (questDescription.Text, questDescription.Color) =
-            isDone ? ("Collect your reward!", Theme.Good) : ("Press to see how", Theme.Quiet);
+        questDescription.Text = isDone ? "Collect your reward!" : "Press to see how";
+        questDescription.Color = isDone ? Theme.Good : Theme.Quiet;
         highlight.Active = isDone;
         Flash(bg, dimmest: 0.8f);
         Flash(icon, dimmest: 0.8f);

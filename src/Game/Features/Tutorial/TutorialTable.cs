@@ -1,5 +1,6 @@
 namespace Embertrail.Game;
 
+/// <summary>What a tutorial teaches, which decides the HUD button that completes its steps.</summary>
 public enum TutorialNameEnum
 {
     HunterLevelUp,

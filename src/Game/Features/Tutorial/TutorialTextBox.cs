@@ -16,20 +16,21 @@ public sealed class TutorialTextBox : Widget
     {
         Button skipBtn;
 
-        // The clear margin keeps the plate off the HUD's columns of buttons, and low enough to show the fight.
+        // The clear margin keeps the plate off the HUD's buttons; it is narrow enough to fit beside the hunter.
         this.Hidden().Holding(
             textBox = Kit.Stack(Kit.Panel(Kit.Row(
-                Kit.Icon("icons/hud/tutorial", 84),
-                guideTxt = Kit.Paragraph("", 28).Grow(),
+                guideTxt = Kit.Paragraph("", 26).Grow(),
                 skipBtn = Kit.Button(Tone.Plain, Kit.Text("Skip", 26)).Sized(116, 68))))
-                .Sized(1420, 200).Padded(150, 62, 150, 16),
+                .Sized(1160, 200).Padded(150, 62, 150, 16),
             arrow = Kit.Stack(new Image("ui/pointer") { Rotation = 180 }).Sized(72, 84));
         skipBtn.Clicked += () => Active = false;
     }
 
     public void Show(string description, Widget target)
     {
-        (guideTxt.Text, this.target, Active) = (description, target, true);
+        guideTxt.Text = description;
+        this.target = target;
+        Active = true;
         PointAt(target);
     }
 
@@ -55,13 +56,15 @@ public sealed class TutorialTextBox : Widget
     /// <summary>Steps the box diagonally off the goal, toward the middle, and keeps it on screen.</summary>
     void PlaceBox(Widget goal)
     {
-        var (rect, middle) = (goal.WindowRect, World.Ui.WindowSize / 2);
+        var rect = goal.WindowRect;
+        var middle = World.Ui.WindowSize / 2;
         Vec direction = (Math.Sign(middle.X - rect.X), Math.Sign(rect.Bottom - middle.Y));
         textBox.CanvasPosition = goal.CanvasPosition;
         while (direction is { X: not 0, Y: not 0 } && textBox.Overlaps(goal))
             textBox.Position += direction / direction.Length * Stride;
 
-        var (at, room) = (textBox.CanvasPosition, (World.Ui.CanvasSize - textBox.Frame.Size) / 2);
+        var at = textBox.CanvasPosition;
+        var room = (World.Ui.CanvasSize - textBox.Frame.Size) / 2;
         textBox.CanvasPosition = (Math.Clamp(at.X, -room.X, room.X), Math.Clamp(at.Y, -room.Y, room.Y));
     }
 }
