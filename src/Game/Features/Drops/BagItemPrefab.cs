@@ -10,6 +10,8 @@ public sealed class BagItemPrefab() : DropRow<BagItem>(new())
 
     public override bool Stacks(BagItem drop) => (drop.type, drop.quality) == (Data.type, Data.quality);
 
+    public override void ReceiveItem(RewardPanel rewardPopup) => rewardPopup.ShowRewards(OpenItem());
+
     protected override void Depict(ItemFace picture) => picture.Show(
         GameData.GetIconItem(Data.type, Data.quality), Theme.Dusk, Data.type == ItemType.Pet ? Data.quality : 0);
 

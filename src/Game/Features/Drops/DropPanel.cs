@@ -14,7 +14,8 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
     protected DropPanel(string title, string empty, Function load, Function drop,
         Func<JsonNode?, TStack> read, Func<DropRow<TStack>> newRow)
     {
-        (this.load, this.drop, this.read, Active) = (load, drop, read, false);
+        (this.load, this.drop, this.read) = (load, drop, read);
+        Active = false;
         this.Holding(
             Kit.Window(title, new(1290, 920), out var exitBtn,
                 Kit.ScrollGrid(DropRow<TStack>.Size, out var content, empty).Grow(),
@@ -22,7 +23,7 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
             rewardPopup);
         rows = new(content, () => Bind(newRow()));
         exitBtn.Clicked += HidePopup;
-        getAllBtn.Clicked += () => Run(OpenAllItems());
+        getAllBtn.Clicked += GetAll;
     }
 
     public void ShowPopup() => Active = true;
@@ -36,6 +37,12 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
     /// <summary>Takes in a live drop, which carries the new total of its stack.</summary>
     public void AddItem(TStack stack) =>
         (rows.InUse.FirstOrDefault(row => row.Stacks(stack)) ?? rows.Free()).InitData(stack);
+
+    public void GetAll()
+    {
+        getAllBtn.Interactable = false;
+        Run(OpenAllItems());
+    }
 
     protected override void OnEnabled()
     {
@@ -54,13 +61,12 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
 
     DropRow<TStack> Bind(DropRow<TStack> row)
     {
-        row.ReceiveBtn.Clicked += () => ShowRewards(row.OpenItem());
+        row.ReceiveBtn.Clicked += () => row.ReceiveItem(rewardPopup);
         return row;
     }
 
     IEnumerable<Wait> OpenAllItems()
     {
-        getAllBtn.Interactable = false;
         var rewards = new List<IRewardData>();
         foreach (var row in rows.All.Reverse().Where(row => row.Active))
         {
@@ -68,12 +74,7 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
             yield return Wait.Frame;
         }
 
-        ShowRewards(rewards);
-        getAllBtn.Interactable = true;
-    }
-
-    void ShowRewards(IReadOnlyList<IRewardData> rewards)
-    {
         if (rewards.Count > 0) rewardPopup.ShowRewards(rewards);
+        getAllBtn.Interactable = true;
     }
 }

@@ -26,7 +26,8 @@ public abstract class DropRow<TStack> : Widget where TStack : class
     public void InitData(TStack stack)
     {
         Data = stack;
-        (Active, countText.Text) = (!IsEmpty, Amount);
+        Active = !IsEmpty;
+        countText.Text = Amount;
         Depict(face);
     }
 
@@ -36,6 +37,9 @@ public abstract class DropRow<TStack> : Widget where TStack : class
         Active = false;
         return Open();
     }
+
+    /// <summary>Opens this stack alone, and shows what came out.</summary>
+    public abstract void ReceiveItem(RewardPanel rewardPopup);
 
     /// <summary>Whether a drop belongs on this row's stack.</summary>
     public abstract bool Stacks(TStack drop);

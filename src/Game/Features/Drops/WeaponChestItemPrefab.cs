@@ -9,6 +9,11 @@ public sealed class WeaponChestItemPrefab() : DropRow<WeaponChestItem>(new())
     public override bool Stacks(WeaponChestItem drop) =>
         (drop.quality, drop.type, drop.star) == (Data.quality, Data.type, Data.star);
 
+    public override void ReceiveItem(RewardPanel rewardPopup)
+    {
+        if (OpenItem() is { Count: > 0 } pieces) rewardPopup.ShowRewards(pieces);
+    }
+
     protected override void Depict(ItemFace picture) =>
         picture.Show(GameData.GetWCItemIcon(Data.quality, Data.type), Data.quality, Data.star);
 
