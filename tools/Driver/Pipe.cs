@@ -28,10 +28,21 @@ public sealed class Pipe(LocalServer server) : ITransport
     /// <summary>While true, what the server sends is kept back, as on a slow network.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>While true, what the client sends seems to go out, and never arrives.</summary>
+    public bool IsLeaking { get; set; }
+
+    /// <summary>Sees each event that the server sends, and gives the frame to deliver; null breaks the link.</summary>
+    public Func<Packet, string?>? Tamper { get; set; }
+
     public int Attempts { get; private set; }
+
+    /// <summary>Whether the client has read all that the server has sent.</summary>
+    public bool IsQuiet => link is { Incoming.Count: 0 };
 
     /// <summary>The latest events that the client has sent, oldest first.</summary>
     public IReadOnlyList<Packet> AllSent => sent;
+
+    public IReadOnlyList<Packet> AllReceived => received;
 
     /// <summary>The payload of each event of this name that the client has sent.</summary>
     public List<JsonNode?> Sent(Function name) => Payloads(sent, name);
@@ -46,6 +57,14 @@ public sealed class Pipe(LocalServer server) : ITransport
 
     /// <summary>Hands the client a frame as if the server had sent it.</summary>
     public void Inject(string frame) => link?.Incoming.Enqueue(frame);
+
+    /// <summary>Ends the connection and loses what was on its way. The next one is sound.</summary>
+    public void Break()
+    {
+        link?.Incoming.Clear();
+        link?.Dispose();
+        IsCut = IsHeld = IsLeaking = false;
+    }
 
     public IConnection Connect()
     {
@@ -98,15 +117,18 @@ public sealed class Pipe(LocalServer server) : ITransport
 
             frame = null;
             if (pipe.IsHeld || !Incoming.TryDequeue(out frame)) return false;
-            Note(pipe.received, frame);
-            return true;
+            if (pipe.Tamper is { } tamper && Packet.TryDecode(frame, out var sent) && sent.Type == PacketType.Event)
+                frame = tamper(sent);
+            if (frame is null) pipe.Break();
+            else Note(pipe.received, frame);
+            return frame is not null;
         }
 
         public bool TrySend(string frame)
         {
             if (HasEnded) return false;
             Note(pipe.sent, frame);
-            connection.Receive(frame);
+            if (!pipe.IsLeaking) connection.Receive(frame);
             return true;
         }
 

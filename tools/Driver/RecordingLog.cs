@@ -18,6 +18,9 @@ public sealed class RecordingLog : ILogger, ILoggerFactory
     /// <summary>Whether an error is only recorded, for a test that provokes one.</summary>
     public bool AllowsErrors { get; set; }
 
+    /// <summary>The one error that a test provokes, while any other still fails it.</summary>
+    public string? ExpectedError { get; set; }
+
     public void ThrowIfFailed()
     {
         if (errors.TryDequeue(out string? error)) throw new InvalidOperationException("An error was logged: " + error);
@@ -33,7 +36,7 @@ public sealed class RecordingLog : ILogger, ILoggerFactory
         string line = $"{formatter(state, exception)} {exception}".TrimEnd();
         lines.Enqueue(line);
         if (lines.Count > MostLines) lines.TryDequeue(out _);
-        if (logLevel >= LogLevel.Error && !AllowsErrors) errors.Enqueue(line);
+        if (logLevel >= LogLevel.Error && !AllowsErrors && line != ExpectedError) errors.Enqueue(line);
     }
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;

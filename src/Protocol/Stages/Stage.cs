@@ -11,6 +11,9 @@ public sealed class Stage(int chapter, DifficultLevel difficultLevel, Map map, i
     public const int MapsPerDifficulty = 2;
     public const int DifficultiesPerChapter = 7;
 
+    // As far as an index can count.
+    private const int MostChapters = int.MaxValue / (StepsPerMap * MapsPerDifficulty * DifficultiesPerChapter);
+
     public int chapter = chapter;
     public DifficultLevel difficultLevel = difficultLevel;
     public Map map = map;
@@ -32,6 +35,11 @@ public sealed class Stage(int chapter, DifficultLevel difficultLevel, Map map, i
     public int Index =>
         ((chapter * DifficultiesPerChapter + (int)difficultLevel) * MapsPerDifficulty + (int)map) * StepsPerMap
         + progress;
+
+    /// <summary>False for values that name no stage, such as an eleventh step.</summary>
+    [JsonIgnore]
+    public bool Exists => chapter is >= 0 and < MostChapters && progress is >= 0 and < StepsPerMap
+        && (uint)map < MapsPerDifficulty && (uint)difficultLevel < DifficultiesPerChapter;
 
     public static Stage FromIndex(int index) => new(
         index / (StepsPerMap * MapsPerDifficulty * DifficultiesPerChapter),

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public void EndDungeon()
     {
         Loading.ShowLoading();
-        Run(IEEndDungeon());
+        stageRun.Run(IEEndDungeon());
     }
 
     public void ChangeBGMapArenaBattle()
@@ -28,7 +28,7 @@ public sealed partial class GameManager
     public void LoadGameSceneFromArena(bool isNextGame)
     {
         Hunter.StateMachine.ChangeState(Hunter.idleState);
-        Run(LoadGameSceneFromArenaCou(isNextGame));
+        stageRun.Run(LoadGameSceneFromArenaCou(isNextGame));
     }
 
     IEnumerable<Wait> LoadGameSceneFromArenaCou(bool isNextGame)

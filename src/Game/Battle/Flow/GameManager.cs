@@ -50,7 +50,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         // Any scenery is better than none while the stage is being fetched.
         BackGroundMN.UpdateSprite(GameData.GetCurrMapData().BGMap);
-        Run(StartUp());
+        stageRun.Run(StartUp());
     }
 
     IEnumerable<Wait> StartUp()

@@ -8,6 +8,7 @@ public sealed class StageMN : Singleton<StageMN>
     static readonly WorldLocal<Stage> Highest = new(() => new()), Current = new(() => new());
 
     readonly StagePanel panel;
+    bool awaitsNextStage;
 
     public StageMN() => panel = Add(new StagePanel());
 
@@ -21,15 +22,12 @@ public sealed class StageMN : Singleton<StageMN>
     public static void UpdateStage()
     {
         Loading.ShowLoading();
-        if (currStage.IsTheSame(highestStage)) ClientSC.Submit(Function.UpdateStage);
+        Instance.awaitsNextStage = currStage.IsTheSame(highestStage);
+        if (Instance.awaitsNextStage) ClientSC.Submit(Function.UpdateStage);
         else OnChangeStage.Raise(++Current.Value);
     }
 
-    public IEnumerable<Wait> LoadData()
-    {
-        ClientSC.Submit(Function.LoadStage);
-        yield return Wait.Until(() => IsLoaded);
-    }
+    public IEnumerable<Wait> LoadData() => ClientSC.Fetch(() => IsLoaded, Function.LoadStage);
 
     public void ChangeStage(Stage data)
     {
@@ -44,18 +42,36 @@ public sealed class StageMN : Singleton<StageMN>
     {
         ClientSC.On(this, Function.LoadStage, OnLoadStage);
         ClientSC.On(this, Function.UpdateStage, OnUpdateStage);
+        ClientSC.On(this, Function.connect, OnLinkMended);
+    }
+
+    // No enemy comes until a victory is answered. Reporting it again could open two stages, so the server is asked.
+    void OnLinkMended(JsonNode? _)
+    {
+        if (awaitsNextStage) ClientSC.Submit(Function.LoadStage);
+    }
+
+    static bool IsUsable(Function func, JsonNode? reply)
+    {
+        bool exists = new Stage(reply).Exists;
+        if (!exists) ClientSC.LogMalformed(func);
+        return exists;
     }
 
     void OnLoadStage(JsonNode? reply)
     {
+        if (!IsUsable(Function.LoadStage, reply)) return;
         Highest.Value = new Stage(reply);
         Current.Value = new Stage(highestStage);
         IsLoaded = true;
         OnInitStageEvent.Raise(highestStage);
+        if (awaitsNextStage) OnUpdateStage(reply);
     }
 
     void OnUpdateStage(JsonNode? reply)
     {
+        if (!IsUsable(Function.UpdateStage, reply)) return;
+        awaitsNextStage = false;
         highestStage.UpdateData(reply);
         currStage.UpdateData(reply);
         Loading.HideLoading();

@@ -42,11 +42,7 @@ public sealed partial class Hunter : BaseHunter
         StateMachine.Initialize(idleState);
     }
 
-    public IEnumerable<Wait> LoadHunterData()
-    {
-        ClientSC.Submit(Function.LoadHunterData);
-        yield return Wait.Until(() => dataLoaded);
-    }
+    public IEnumerable<Wait> LoadHunterData() => ClientSC.Fetch(() => dataLoaded, Function.LoadHunterData);
 
     public void ShowPets()
     {

@@ -14,11 +14,7 @@ public sealed class QuestManager : Singleton<QuestManager>
         Function.UpdateQuestProgress, new JsonObject().AddField(Schema.ID, questID).AddField(Schema.progress, value));
 
     /// <summary>Asks for the list, and waits unless one has arrived before.</summary>
-    public IEnumerable<Wait> LoadData()
-    {
-        ClientSC.Submit(Function.LoadQuestData);
-        yield return Wait.Until(() => dataLoaded);
-    }
+    public IEnumerable<Wait> LoadData() => ClientSC.Fetch(() => dataLoaded, Function.LoadQuestData);
 
     protected override void OnEnabled()
     {

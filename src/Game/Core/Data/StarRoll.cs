@@ -11,6 +11,9 @@ public static class StarRoll
 {
     public const int MaxStars = 5;
 
+    // No stack or mail holds more, and a garbled amount must not be rolled for ever.
+    const int MostRolls = 9999;
+
     static readonly float[][] ContainerOdds =
     [
         [0.9f, 0.09f, 0.01f, 0, 0],
@@ -22,6 +25,9 @@ public static class StarRoll
 
     /// <summary>The chance of each star in a chest or an egg of the given star; none for an unknown star.</summary>
     public static IReadOnlyList<float> OddsInside(int star) => ContainerOdds.ElementAtOrDefault(star - 1) ?? [];
+
+    /// <summary>How many rolls an amount sent by the server is worth.</summary>
+    public static int RollsIn(float amount) => (int)Math.Clamp(MathF.Ceiling(amount), 0, MostRolls);
 
     /// <summary>
     /// A star that has no row is rolled once more among those that have, which equals rolling again until one does

@@ -14,6 +14,7 @@ public sealed class ClientSC : Singleton<ClientSC>
     readonly Dictionary<Function, ImmutableArray<Action<JsonNode?>>> handlers = [];
     readonly Queue<string> waiting = [];
     bool connected;
+    int linksLost;
 
     public ClientSC(ITransport transport)
     {
@@ -25,7 +26,7 @@ public sealed class ClientSC : Singleton<ClientSC>
     public static bool IsConnected
     {
         get => Live is { connected: true };
-        internal set => Instance.connected = value;
+        internal set => (Instance.connected, Instance.linksLost) = (value, Instance.linksLost + (value ? 0 : 1));
     }
 
     /// <summary>Sends an event once: at once, or in its turn when the link is up again.</summary>
@@ -33,6 +34,18 @@ public sealed class ClientSC : Singleton<ClientSC>
     {
         Live?.waiting.Enqueue(Packet.Event(func, json).Encode());
         Live?.SendWaiting();
+    }
+
+    /// <summary>Asks for data and waits for it. Asking changes nothing, so a lost link has it asked again.</summary>
+    public static IEnumerable<Wait> Fetch(Func<bool> hasArrived, params Function[] questions)
+    {
+        do
+        {
+            int? lost = Live?.linksLost;
+            foreach (var question in questions) Submit(question);
+            yield return Wait.Until(() => hasArrived() || Live?.linksLost != lost);
+        }
+        while (!hasArrived());
     }
 
     /// <summary>Hands an event's payloads to the callback until the owner is disabled: call it on enabling.</summary>

@@ -70,7 +70,7 @@ public sealed partial class MailboxItem : Image, IRewardData
 
     IEnumerable<T> Roll<T>(string kind, Func<IEnumerable<T>> candidates) where T : class, IStarred
     {
-        for (int i = 0; i < MailboxItemData.value; i++)
+        for (int i = 0; i < StarRoll.RollsIn(MailboxItemData.value); i++)
             if (StarRoll.Pick(candidates(), starCountProbability, kind) is { } row) yield return row;
     }
 

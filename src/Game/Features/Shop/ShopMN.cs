@@ -24,7 +24,7 @@ public sealed class ShopMN : Singleton<ShopMN>
     protected override void OnStart()
     {
         Loading.ShowLoading();
-        ClientSC.Submit(Function.LoadAllProductsData);
+        Run(ClientSC.Fetch(() => IsLoaded, Function.LoadAllProductsData));
     }
 
     void HandleConfirmPanel(ShopProductData product) => confirmPanel.SetUpInfo(product);

@@ -18,11 +18,7 @@ public sealed class InventoryMN : Singleton<InventoryMN>
     public static EquipmentData? Find(string id) => Owned.Value.Find(piece => piece.Data.id == id);
 
     /// <summary>Asks for the owned pieces, and waits unless they have arrived before.</summary>
-    public IEnumerable<Wait> LoadInventory()
-    {
-        ClientSC.Submit(Function.LoadInventory);
-        yield return Wait.Until(() => IsLoaded);
-    }
+    public IEnumerable<Wait> LoadInventory() => ClientSC.Fetch(() => IsLoaded, Function.LoadInventory);
 
     /// <summary>Reports new pieces; each joins the list when the server confirms it.</summary>
     public void AddEquipment(IEnumerable<EquipmentData> equipmentList) =>
@@ -48,7 +44,7 @@ public sealed class InventoryMN : Singleton<InventoryMN>
         }
 
         var rows = new List<EquipmentDataSO?>();
-        while (rows.Count < count)
+        while (rows.Count < StarRoll.RollsIn(count))
         {
             var rolledType = type == EquipmentType.None ? Dice.Pick(EquipmentSO.Types) : type;
             rows.Add(ChooseRandomEquipmentByStarCount(stock[rolledType], star));

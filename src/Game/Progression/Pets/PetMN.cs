@@ -24,12 +24,7 @@ public sealed partial class PetMN : Singleton<PetMN>
     public Pet? Find(string id) => petList.Find(pet => pet.DataSO.id == id);
 
     /// <summary>Asks for the pets and the mastery levels, and waits for the first answer.</summary>
-    public IEnumerable<Wait> LoadPetMN()
-    {
-        ClientSC.Submit(Function.LoadPetList);
-        ClientSC.Submit(Function.LoadPetMN);
-        yield return Wait.Until(() => IsLoaded);
-    }
+    public IEnumerable<Wait> LoadPetMN() => ClientSC.Fetch(() => IsLoaded, Function.LoadPetList, Function.LoadPetMN);
 
     /// <summary>Reports new pets; each joins the list when the server confirms it.</summary>
     public void AddPet(IEnumerable<Pet> pets) =>
@@ -39,7 +34,7 @@ public sealed partial class PetMN : Singleton<PetMN>
     public List<Pet> OpenPetItem(float value, int star)
     {
         var pets = new List<Pet>();
-        for (int egg = 0; egg < value; egg++)
+        for (int egg = 0; egg < StarRoll.RollsIn(value); egg++)
             if (ChooseRandomPetByStarCount(star) is { } row) pets.Add(new Pet(row));
         if (pets.Count > 0) AddPet(pets);
         return pets;

@@ -1,0 +1,50 @@
+using Embertrail.Server;
+
+namespace Embertrail.Game.Tests;
+
+/// <summary>What the random plays share: whom they start as, how long they go on, and what must hold afterwards.</summary>
+static class Ordeal
+{
+    /// <summary>Set EMBERTRAIL_MONKEY_MINUTES=60 for a long run.</summary>
+    public static readonly int Minutes =
+        int.TryParse(Environment.GetEnvironmentVariable("EMBERTRAIL_MONKEY_MINUTES"), out int minutes) ? minutes : 2;
+
+    /// <summary>An odd seed plays a newcomer; an even one, a rich veteran on a stage that kills him now and then.</summary>
+    public static GameDriver Begin(int seed)
+    {
+        var game = GameDriver.InGame(seed % 2 == 0 ? Veteran : null, seed: seed);
+        game.FrameSeconds = 0.04;
+        return game;
+    }
+
+    public static void AssertBalancesAgree(this GameDriver game)
+    {
+        foreach (var currency in Enum.GetValues<DynamicCurrency>())
+            Assert.Equal(game.Stored(account => account.Wallet[currency]), UserData.GetUserBalance(currency));
+        foreach (var currency in Enum.GetValues<Currency>())
+            Assert.Equal(game.Stored(account => account.Wallet[currency]), UserData.GetUserBalance(currency));
+    }
+
+    /// <summary>All that the client believes the player to have won.</summary>
+    public static List<string> Belongings(this GameDriver game)
+    {
+        game.World.Enter();
+        var hunter = Hunter.Instance.DataJS;
+        return
+        [
+            $"level {hunter.level}, mastery {hunter.masteryLevel}, star {hunter.starLevel}, draw {hunter.drawItemLevel}",
+            $"stage {StageMN.highestStage.Index}",
+            $"wears {hunter.weaponID} {hunter.helmetID} {hunter.armorID} {hunter.shieldID}",
+            .. hunter.skills.Where(skill => skill.level > 0).Select(skill => $"{skill.ToJson().ToJsonString()}").Order(),
+            .. InventoryMN.ItemList.Select(piece => piece.ToJSON().ToJsonString()).Order(),
+            .. PetMN.Instance.PetList.Select(pet => pet.ToJSON().ToJsonString()).Order(),
+        ];
+    }
+
+    static void Veteran(Account account)
+    {
+        GameDriver.Rich(account);
+        (account.Hunter.level, account.Stage) = (30, Stage.FromIndex(7));
+        account.Tutorial = new(10, IsFinished: true, IsRewardClaimed: true);
+    }
+}
