@@ -8,14 +8,17 @@ namespace Embertrail.Engine;
 /// </summary>
 public sealed class Trail(string baseLimb, string tipLimb) : Visual
 {
-    const int Segments = 18;
+    const int Segments = 28;
+
+    // The share of the arc's width that is white, so that it shows against a backdrop of its own colour.
+    const float Edge = 0.2f;
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>How far back the arc reaches.</summary>
     public float Seconds { get; init; } = 0.12f;
 
-    /// <summary>Art pixels a second. A slower tip leaves no trail, and one twice as fast leaves a full one.</summary>
+    /// <summary>Art pixels a second, clockwise. A slower tip leaves no trail, and one twice as fast leaves a full one.</summary>
     public float LeastSpeed { get; init; } = 1500;
 
     protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)
@@ -26,14 +29,15 @@ public sealed class Trail(string baseLimb, string tipLimb) : Visual
         {
             float age = (float)i / Segments;
             var (olderInner, olderTip) = Blade(rig, age);
-            float speed = Vector2.Distance(tip, olderTip) * Segments / Seconds;
-            var color = (Color * tint).Faded(Math.Clamp(speed / LeastSpeed - 1, 0, 1) * (1 - age * age));
-            if (color.A > 0)
+            var ahead = Vector2.Normalize(new(inner.Y - tip.Y, tip.X - inner.X));
+            float speed = Vector2.Dot(tip - olderTip, ahead) * Segments / Seconds;
+            var light = tint.Faded(Math.Clamp(speed / LeastSpeed - 1, 0, 1) * (1 - age * age));
+            if (light.A > 0)
             {
-                painter.Fill(
-                    Vector2.Transform(tip, transform), Vector2.Transform(olderTip, transform),
-                    Vector2.Transform(olderInner, transform), Vector2.Transform(inner, transform),
-                    color, color.Faded(0));
+                var (a, b) = (Vector2.Transform(tip, transform), Vector2.Transform(olderTip, transform));
+                var (c, d) = (Vector2.Transform(olderInner, transform), Vector2.Transform(inner, transform));
+                painter.Fill(a, b, c, d, Color * light, Color.Faded(0));
+                painter.Fill(a, b, Vector2.Lerp(b, c, Edge), Vector2.Lerp(a, d, Edge), light, light.Faded(0.7f));
             }
             (inner, tip) = (olderInner, olderTip);
         }

@@ -45,6 +45,22 @@ public sealed class BattlePetTests
         Assert.InRange((pet.WorldPosition.X - petFrom) / (Hunter.Instance.WorldPosition.X - hunterFrom), 0.89, 1.2);
     }
 
+    [Fact]
+    public void Every_pet_has_a_shot_and_it_comes_down_on_the_enemy_as_the_hit_lands()
+    {
+        using var game = WithFox();
+        Assert.All(GameData.Instance.petSO.PetDataSOList, pet => Assert.True(new PetShot(pet.model).Art.Exists));
+        var dummy = game.Dummy(hp: 1e6f);
+
+        var shot = game.Find<PetShot>();
+        game.Until(() => !shot.Active);
+
+        Assert.Contains(game.All<PopupDamage>(), number => number.curHitType == HitType.PetHit);
+        var (landing, body) = (shot.WorldPosition - dummy.WorldPosition, dummy.view.Body);
+        Assert.InRange(landing.X, body.Min.X, body.Max.X);
+        Assert.InRange(landing.Y, body.Min.Y, body.Max.Y + 0.5);
+    }
+
     static GameDriver WithFox() =>
         Sparring.Begin(edit: hunter => hunter.pets.Add(new("fox", 0, 1, ItemTgStatus.Equiped))).Alone();
 }

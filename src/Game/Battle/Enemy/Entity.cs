@@ -13,7 +13,7 @@ public abstract class Entity : Fighter, IKnockback, IDropable
         type = template.type;
         level = template.level;
         enemyType = template.enemyType;
-        view = Add(new EntityView(template.figure));
+        view = Add(new EntityView(template.figure, isBoss: enemyType == EnemyType.BOSS));
         entityColider = Attach(new Hitbox(view.Body.Half * 2, Field.Foes, view.Body.Centre));
         stateMachine = Attach(new StateMachine(view.Figure.Animator));
         deadState = new(this, stateMachine);

@@ -13,16 +13,21 @@ public sealed class EntityView : Node
 
     static readonly string[] HeadSprites = ["", "attack", "dead"];
 
+    // A boss stands forward of its place, reaching only this far behind it, so that its escort does not cover it.
+    const double BossRear = 1;
+
     readonly Tween shake;
     EnemyStateEnum curState;
 
-    public EntityView(Art figure)
+    public EntityView(Art figure, bool isBoss)
     {
         Figure = Add(new Rig(figure));
         var frame = Figure.Bounds;
         double height = Math.Max(LeastHeight, frame.Max.Y - Margin);
-        Body = new(new(frame.Centre.X, height / 2), new(frame.Half.X - Margin, height / 2));
-        healthBarTrans = Add(new Node().At(0, height + 0.55));
+        double forward = isBoss ? frame.Max.X - BossRear : 0;
+        Figure.Position = Vec.Left * forward;
+        Body = new(new(frame.Centre.X - forward, height / 2), new(frame.Half.X - Margin, height / 2));
+        healthBarTrans = Add(new Node().At(-forward, height + 0.55));
 
         shake = Figure.Tween().ShakeScale((-0.15, 0.15), 0.15, swings: 2).ShakePosition((0, 0.15), 0.15, swings: 2);
     }
@@ -33,7 +38,7 @@ public sealed class EntityView : Node
     public Box Body { get; }
 
     /// <summary>Where blows land: just inside its front, high enough for their scatter to clear the ground.</summary>
-    public Vec HitPoint => new(Body.Min.X + 0.9, Math.Max(1.9, Body.Centre.Y));
+    public Vec HitPoint => new(Body.Min.X + 0.9, 1.5);
 
     public Node healthBarTrans { get; }
 

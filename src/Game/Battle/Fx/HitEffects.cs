@@ -32,18 +32,18 @@ static class HitEffects
 
     static readonly Spray Smoke = new("fx/smoke")
     {
-        Burst = 9, Life = (0.45f, 0.75f), Speed = (2.5f, 5.5f), Size = (0.5f, 0.9f), Growth = 1.7f, Angle = (0, 360),
+        Burst = 8, Life = (0.35f, 0.6f), Speed = (5, 9), Size = (0.35f, 0.65f), Growth = 1.7f, Angle = (0, 360),
         Spin = (-60, 60), Spread = (0.7, 0.4), Drag = 4, Gravity = -2, EndColor = Theme.Quiet, FadesAfter = 0.3f,
     };
 
     static readonly Spray Ghost = new("fx/skull")
     {
-        Burst = 1, Life = (1, 1), Speed = (3.6f, 3.6f), Direction = (90, 90), Size = (0.5f, 0.5f), Growth = 2, Drag = 1,
+        Burst = 1, Life = (0.9f, 0.9f), Speed = (7, 7), Direction = (62, 62), Size = (0.5f, 0.5f), Growth = 2, Drag = 1,
     };
 
     static readonly Spray Coins = new("fx/coin")
     {
-        Burst = 7, Life = (1.3f, 1.7f), Speed = (8, 14), Direction = (52, 105), Size = (0.65f, 0.85f),
+        Burst = 7, Life = (1.3f, 1.7f), Speed = (8, 13), Direction = (35, 80), Size = (0.65f, 0.85f),
         Spin = (-240, 240), Gravity = 28, Bounce = 0.55f, FadesAfter = 0.8f,
     };
 

@@ -3,6 +3,9 @@ namespace Embertrail.Game;
 /// <summary>One damage number: it springs up where the blow landed on screen, and is gone in half a second.</summary>
 public sealed class PopupDamage : Label
 {
+    // The text stands this far above its point, clear of faces and small monsters. The quiet ones stand higher still.
+    const float Lift = 210, QuietLift = 295;
+
     public PopupDamage()
     {
         SetTextSize(54);
@@ -19,7 +22,7 @@ public sealed class PopupDamage : Label
         HitType.Double => (Color.Hex(0xff7059), 2.1f),
         HitType.Triple => (Color.Hex(0xff4f9a), 2.4f),
         HitType.PetHit => (Color.Hex(0x8fe3ff), 0.95f),
-        HitType.Miss => (Color.Hex(0xbdb3dd), 1.1f),
+        HitType.Miss => (Color.Hex(0xd9d2f2), 1.1f),
         _ => (Theme.Text, 1.3f),
     };
 
@@ -41,6 +44,7 @@ public sealed class PopupDamage : Label
     {
         var style = StyleOf(hitType);
         SetColorDamage(style.Color);
+        this.Spaced(0, 0, 0, 2 * (hitType is HitType.Miss or HitType.PetHit ? QuietLift : Lift));
         this.StopTweens();
         Scale = Vec.Zero;
         Rotation = -30;

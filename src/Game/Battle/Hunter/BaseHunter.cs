@@ -44,12 +44,12 @@ public abstract partial class BaseHunter : Fighter
 
     public State victoryState { get; }
 
-    /// <summary>Where his pets stand, behind him.</summary>
+    /// <summary>Where his pets stand, behind him: each in a lane of its own, since they lag by turns.</summary>
     public IReadOnlyList<Node> PetPositions { get; } =
     [
-        new Node().At(-2.6, Field.Ground - 0.35).Sorted(Field.HunterOrder + 1),
-        new Node().At(-4, Field.Ground + 0.4).Sorted(Field.HunterOrder - 1),
-        new Node().At(-5.3, Field.Ground - 0.35).Sorted(Field.HunterOrder + 1),
+        new Node().At(-3, Field.Ground + 0.4).Sorted(Field.HunterOrder - 1),
+        new Node().At(-4.5, Field.Ground - 0.2).Sorted(Field.HunterOrder + 1),
+        new Node().At(-6, Field.Ground - 0.8).Sorted(Field.HunterOrder + 2),
     ];
 
     /// <summary>Whom his last swing chose, and so whom his pets attack.</summary>

@@ -5,7 +5,7 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
 {
     const float MAXTIME = 20, Tick = 0.1f;
 
-    static readonly Vec mineHunterTrans = new(-2.1, 0), OPtrans = new(2.1, 0);
+    static readonly Vec mineHunterTrans = new(-2.55, 0), OPtrans = new(2.55, 0);
 
     // What the lobby hands over to the arena scene, and gets back.
     static readonly WorldLocal<ArenaPlayerInfoData> Mine = new(() => new(null)), Opponent = new(() => new(null));

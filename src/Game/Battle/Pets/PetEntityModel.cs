@@ -9,12 +9,14 @@ public sealed class PetEntityModel : Rig
     static readonly string?[] Heads = [null, "attack"];
 
     readonly PetEntity pet;
+    readonly PetShot shot;
     readonly StateMachine machine;
     readonly State idle, walk, attack;
 
     public PetEntityModel(PetEntity pet, Art figure) : base(figure)
     {
         this.pet = pet;
+        shot = Add(new PetShot(figure));
         machine = Attach(new StateMachine(Animator));
         idle = new PetIdleState(this);
         walk = new PetWalkState(this);
@@ -83,6 +85,15 @@ public sealed class PetEntityModel : Rig
 
     sealed class PetAttackState(PetEntityModel model) : State(model.machine, nameof(PetStateEnum.Attack))
     {
+        public override void LogicUpdate(float seconds) =>
+            model.shot.Fly(model.pet.TagetMove?.Position ?? default, Elapsed / model.Animator.Playing?.Seconds ?? 0);
+
+        public override void Exit()
+        {
+            base.Exit();
+            model.shot.Active = false;
+        }
+
         /// <summary>The clip's one event is its end.</summary>
         public override void AnimationTrigger(string name)
         {

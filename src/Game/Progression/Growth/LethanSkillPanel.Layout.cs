@@ -14,7 +14,7 @@ public sealed partial class LethanSkillPanel
             blaze = new Image("fx/rays") { Color = Theme.Gold }.Spaced(-44, -44)
                 .With(new Rotate(-360, timeRote: 3)).Hidden(),
             new Image(Emblem),
-            scrollImg = new Image(Emblem) { Color = Theme.Outline.Faded(0.72f) }.Hidden(),
+            scrollImg = new Image(Emblem) { Color = Theme.Outline.Faded(0.42f) }.Hidden(),
             panel = new Canvas(Layer.Windows, Kit.Panel(Kit.Column(
                 Kit.Heading("Berserk"),
                 cooldownTimeItem = new("icons/stat/time", "Cooldown"),

@@ -11,7 +11,7 @@ public class HunterCharacter : Rig
     bool fullHair;
 
     public HunterCharacter() : base("hunter/figure") =>
-        weaponTrail = Add(new Trail("blade-base", "blade-tip") { LeastSpeed = 2200 });
+        weaponTrail = Add(new Trail("blade-base", "blade-tip") { Seconds = 0.17f, LeastSpeed = 900 });
 
     public Trail weaponTrail { get; }
 

@@ -13,7 +13,7 @@ public sealed partial class DungeonMN
     public DungeonMN()
     {
         HunterHealthBar = Plate("icons/hud/hunter", Tone.Confirm);
-        MinibossHealthBar = Plate("icons/quest/defeat-monsters", Tone.Danger).Hidden();
+        MinibossHealthBar = Plate("icons/hud/undead", Tone.Danger).Hidden();
         FinalbossHealthBar = new BossHealthBarGO().Hidden();
         backBtn = Kit.Button("Leave", Tone.Danger).Wide(220).OnKey(Key.Escape);
 
