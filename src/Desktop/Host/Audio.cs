@@ -10,11 +10,15 @@ sealed class Audio(ILogger log) : IAudio, IDisposable
 
     readonly Dictionary<string, (SoundEffect Effect, Stack<SoundEffectInstance> Spare)?> sounds = [];
     readonly List<Voice> voices = [];
+    readonly Dictionary<string, Voice> begunThisFrame = [];
     bool silent;
 
     public IVoice? Play(string sound, float volume, bool loop)
     {
         if (silent || (voices.Count >= MostVoices && !loop)) return null;
+
+        // Copies that begin together, as when a pack falls to one swing, add up in step and would clip.
+        if (begunThisFrame.GetValueOrDefault(sound) is { IsStopped: false }) return null;
         if (!sounds.TryGetValue(sound, out var loaded)) sounds[sound] = loaded = Load(sound);
         if (loaded is not var (effect, spare)) return null;
 
@@ -22,11 +26,12 @@ sealed class Audio(ILogger log) : IAudio, IDisposable
         (instance.Volume, instance.IsLooped) = (volume, loop);
         instance.Play();
         voices.Add(new(instance, spare));
-        return voices[^1];
+        return begunThisFrame[sound] = voices[^1];
     }
 
     public void Advance(double seconds)
     {
+        begunThisFrame.Clear();
         for (int i = voices.Count - 1; i >= 0; i--)
             if (!voices[i].Advance(seconds)) voices.RemoveAt(i);
     }

@@ -8,18 +8,19 @@ sealed class Voice(SoundEffectInstance instance, Stack<SoundEffectInstance> spar
     // Cutting a wave off would click. The mixer glides to a new volume, so a voice is muted first and cut after this.
     const double GlideSeconds = 0.06;
 
-    bool stopped;
     double stoppedFor;
+
+    public bool IsStopped { get; private set; }
 
     public void SetVolume(float volume)
     {
-        if (!stopped) instance.Volume = volume;
+        if (!IsStopped) instance.Volume = volume;
     }
 
     public void Stop()
     {
         SetVolume(0);
-        stopped = true;
+        IsStopped = true;
     }
 
     /// <returns>Whether it plays on.</returns>
@@ -27,11 +28,11 @@ sealed class Voice(SoundEffectInstance instance, Stack<SoundEffectInstance> spar
     {
         if (stoppedFor < GlideSeconds && instance.State == SoundState.Playing)
         {
-            if (stopped) stoppedFor += seconds;
+            if (IsStopped) stoppedFor += seconds;
             return true;
         }
 
-        stopped = true;
+        IsStopped = true;
         instance.Stop();
         spare.Push(instance);
         return false;
