@@ -18,7 +18,7 @@ public sealed class Trail(string baseLimb, string tipLimb) : Visual
     /// <summary>How far back the arc reaches.</summary>
     public float Seconds { get; init; } = 0.12f;
 
-    /// <summary>Art pixels a second, clockwise. A slower tip leaves no trail, and one twice as fast leaves a full one.</summary>
+    /// <summary>Art pixels a second, clockwise. A slower tip leaves no trail; one twice as fast, a full one.</summary>
     public float LeastSpeed { get; init; } = 1500;
 
     protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)

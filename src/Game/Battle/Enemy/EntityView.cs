@@ -14,7 +14,7 @@ public sealed class EntityView : Node
     static readonly string[] HeadSprites = ["", "attack", "dead"];
 
     // A boss stands forward of its place, reaching only this far behind it, so that its escort does not cover it.
-    const double BossRear = 1;
+    const double BossRear = 1.4;
 
     readonly Tween shake;
     EnemyStateEnum curState;
@@ -38,7 +38,7 @@ public sealed class EntityView : Node
     public Box Body { get; }
 
     /// <summary>Where blows land: just inside its front, high enough for their scatter to clear the ground.</summary>
-    public Vec HitPoint => new(Body.Min.X + 0.9, 1.5);
+    public Vec HitPoint => new(Body.Min.X + 0.9, 1.7);
 
     public Node healthBarTrans { get; }
 

@@ -2,8 +2,6 @@ namespace Embertrail.Game;
 
 public sealed partial class LethanSkillPanel
 {
-    const string Emblem = "icons/skill/fury";
-
     readonly Image scrollImg, blaze;
     readonly Canvas panel;
     readonly LevelAttItem cooldownTimeItem, durationTimeItem, atkItem, moveSpeedItem, attackSpeedItem;
@@ -13,8 +11,8 @@ public sealed partial class LethanSkillPanel
         this.Named("Berserk").Sized(76).Holding(
             blaze = new Image("fx/rays") { Color = Theme.Gold }.Spaced(-44, -44)
                 .With(new Rotate(-360, timeRote: 3)).Hidden(),
-            new Image(Emblem),
-            scrollImg = new Image(Emblem) { Color = Theme.Outline.Faded(0.42f) }.Hidden(),
+            new Image("icons/skill/fury"),
+            scrollImg = new Image("icons/hud/berserk-resting").Hidden(),
             panel = new Canvas(Layer.Windows, Kit.Panel(Kit.Column(
                 Kit.Heading("Berserk"),
                 cooldownTimeItem = new("icons/stat/time", "Cooldown"),

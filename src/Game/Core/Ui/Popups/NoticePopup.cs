@@ -13,7 +13,7 @@ public sealed class NoticePopup : BasePopup
     {
         txtContent.Size = 46;
         plate = Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, dismiss))
-            .Padded(80, 34, 80, 40).Aligned(Align.Centre, Align.Centre).Spaced(360, 0, 360, 200)
+            .Padded(80, 34, 80, 40).Aligned(Align.Centre, Align.Centre).Spaced(360, 0, 360, 20)
             .With(PopupStartAnim.ZoomOut(1.2, seconds: 0.2f));
         this.Holding(veil, plate).Hidden();
         dismiss.Clicked += Close;
