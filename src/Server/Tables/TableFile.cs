@@ -12,7 +12,9 @@ internal static class TableFile
         T? table;
         try
         {
-            table = JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(folder, name)), format);
+            var text = File.ReadAllText(Path.Combine(folder, name));
+            table = JsonSerializer.Deserialize(text, format);
+            EmptyRows.Reject(text);
         }
         catch (JsonException e)
         {
@@ -30,7 +32,7 @@ internal static class TableFile
     public static List<T> ReadRows<T>(
         string folder, string name, JsonTypeInfo<List<T>> format, Func<T, IEnumerable<string>> faultsOf) =>
         Read(folder, name, format, rows => rows.SelectMany((row, index) =>
-            (row is null ? ["it is empty"] : faultsOf(row)).Select(fault => $"row {index + 1}: {fault}")));
+            faultsOf(row).Select(fault => $"row {index + 1}: {fault}")));
 
     /// <summary>The faults of the checks that do not hold.</summary>
     public static IEnumerable<string> Unless(params (bool Holds, string Fault)[] checks) =>

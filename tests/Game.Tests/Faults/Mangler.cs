@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Embertrail.Game.Tests;
 
-/// <summary>Spoils an event in one place: a value swapped for junk, a field dropped, or the frame cut short.</summary>
+/// <summary>Spoils JSON in one place: a value swapped for junk, a field dropped, or an event's frame cut short.</summary>
 sealed class Mangler(int seed)
 {
     static readonly string[] Junk =
@@ -16,7 +16,13 @@ sealed class Mangler(int seed)
 
     public string Mangle(Packet packet)
     {
-        var holder = new JsonArray(packet.Data?.DeepClone());
+        string frame = (packet with { Data = Mangle(packet.Data) }).Encode();
+        return dice.Next(30) == 0 ? frame[..dice.Next(2, frame.Length)] : frame;
+    }
+
+    public JsonNode? Mangle(JsonNode? json)
+    {
+        var holder = new JsonArray(json?.DeepClone());
 
         // Walking down, so that a long list does not crowd out the fields beside it.
         JsonNode parent = holder;
@@ -26,8 +32,7 @@ sealed class Mangler(int seed)
 
         if (parent is JsonObject fields && dice.Next(5) == 0) fields.RemoveAt(index);
         else parent[index] = JsonNode.Parse(Junk[dice.Next(Junk.Length)]);
-        string frame = (packet with { Data = holder[0] }).Encode();
-        return dice.Next(30) == 0 ? frame[..dice.Next(2, frame.Length)] : frame;
+        return holder[0];
     }
 
     static int CountOf(JsonNode node) => (node as JsonObject)?.Count ?? (node as JsonArray)?.Count ?? 0;

@@ -9,10 +9,10 @@ static class Ordeal
     public static readonly int Minutes =
         int.TryParse(Environment.GetEnvironmentVariable("EMBERTRAIL_MONKEY_MINUTES"), out int minutes) ? minutes : 2;
 
-    /// <summary>An odd seed plays a newcomer; an even one, a rich veteran on a stage that kills him now and then.</summary>
+    /// <summary>An odd seed plays a newcomer; an even one a rich veteran, every other time far into the game.</summary>
     public static GameDriver Begin(int seed)
     {
-        var game = GameDriver.InGame(seed % 2 == 0 ? Veteran : null, seed: seed);
+        var game = GameDriver.InGame(seed % 2 == 1 ? null : seed % 4 == 0 ? Legend : Veteran, seed: seed);
         game.FrameSeconds = 0.04;
         return game;
     }
@@ -39,6 +39,13 @@ static class Ordeal
             .. InventoryMN.ItemList.Select(piece => piece.ToJSON().ToJsonString()).Order(),
             .. PetMN.Instance.PetList.Select(pet => pet.ToJSON().ToJsonString()).Order(),
         ];
+    }
+
+    static void Legend(Account account)
+    {
+        Veteran(account);
+        (account.Hunter.level, account.Hunter.masteryLevel, account.Hunter.starLevel) = (900, 60, 6);
+        account.Stage = Stage.FromIndex(419);
     }
 
     static void Veteran(Account account)

@@ -45,6 +45,7 @@ sealed class TableReader
             string text = File.ReadAllText(Path.Combine(folder, file));
             pictures.Clear();
             var read = JsonSerializer.Deserialize(text, table, options) ?? throw new JsonException("No table.");
+            EmptyRows.Reject(text);
             mentions.AddRange(pictures.Select(picture => (picture, file, text)));
             return (ITable)read;
         }
