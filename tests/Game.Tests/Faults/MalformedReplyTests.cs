@@ -7,6 +7,25 @@ public sealed class MalformedReplyTests
     // The game's own word on a date that it cannot read.
     const string NoDate = "not time";
 
+    static readonly (Function, string)[] RareRequests =
+    [
+        (Function.ApplyEquipment, """{"EquipmentType":3,"ID":"armor-normal-1"}"""),
+        (Function.AddEquipment, """[{"id":"armor-rare-1"}]"""),
+        (Function.AddPet, """[{"id":"fox"}]"""),
+        (Function.BuyCostume, """{"ID":"ranger"}"""),
+        (Function.BuyWeaponSkin, """{"ID":"baguette"}"""),
+        (Function.UpdateCostumeID, """{"ID":"wanderer"}"""),
+        (Function.UpdateWSSkinID, """{"ID":"training-sword"}"""),
+        (Function.UpdateIsShowWS, """{"status":true}"""),
+        (Function.UpgradeMastery, "null"),
+        (Function.UpgradeStarLevel, "null"),
+        (Function.UpdateStage, "null"),
+        (Function.ReceiveItem, "999"),
+        (Function.AdsBuff, "null"),
+        (Function.LoadLeagueRanking, "null"),
+        (Function.LoadLeagueReward, "null"),
+    ];
+
     [Fact]
     public void A_stack_of_an_absurd_size_is_opened_without_freezing_the_game()
     {
@@ -56,18 +75,22 @@ public sealed class MalformedReplyTests
         var fresh = game.Link.AllReceived;
         game.Log.ExpectedError = NoDate;
 
+        // Replies that a short play seldom gets to see.
+        foreach (var (name, payload) in RareRequests) ClientSC.Submit(name, JsonNode.Parse(payload));
+        game.Step();
+
         monkey.Play(Ordeal.Minutes, mischief: () =>
         {
             foreach (var packet in fresh) latest[packet.Name] = packet;
             var victims = fresh.DistinctBy(packet => packet.Name).SelectMany(packet => Enumerable.Repeat(packet, 3))
-                .Concat(dice.GetItems([.. latest.Values], 3)).ToList();
+                .Concat(dice.GetItems([.. latest.Values], 10)).ToList();
             foreach (var packet in victims)
             {
                 string frame = mangler.Mangle(packet);
                 monkey.Note(frame[..Math.Min(frame.Length, 300)]);
                 game.Link.Inject(frame);
-                game.Step();
             }
+            game.Step();
             game.Link.Forget();
         });
 

@@ -16,10 +16,10 @@ sealed class Monkey(GameDriver game, int seed)
 
     readonly Random dice = new(seed);
     readonly Queue<string> steps = [];
-    double played, covered;
 
-    /// <summary>How often each kind of control was pressed. The rarest go first, which leads into every corner.</summary>
-    public Dictionary<string, int> Presses { get; } = [];
+    // By kind of control. The rarest go first, which leads into every corner.
+    readonly Dictionary<string, int> presses = [];
+    double played, covered;
 
     /// <param name="mischief">Done before each move.</param>
     public void Play(double minutes, Action? mischief = null) => Retold(() =>
@@ -60,8 +60,8 @@ sealed class Monkey(GameDriver game, int seed)
     void Move()
     {
         int roll = dice.Next(100);
-        if (roll < 68) PressOne();
-        else if (roll < 78) Strike(Key.Escape);
+        if (roll < 75) PressOne();
+        else if (roll < 79) Strike(Key.Escape);
         else if (roll < 82) Strike(Keys[dice.Next(Keys.Length)]);
         else if (roll < 86) game.Send(InputEvent.Typed(Words[dice.Next(Words.Length)]));
         else if (roll < 91) game.Drag(Anywhere(), Anywhere());
@@ -74,13 +74,16 @@ sealed class Monkey(GameDriver game, int seed)
     {
         var control = game.All<Control>()
             .Where(control => control.Interactable)
-            .OrderBy(control => (1 + Presses.GetValueOrDefault(KindOf(control))) * dice.NextDouble())
+            .GroupBy(KindOf)
+            .OrderBy(kind => (1 + presses.GetValueOrDefault(kind.Key)) * dice.NextDouble())
+            .SelectMany(kind => kind.OrderBy(_ => dice.Next()))
             .FirstOrDefault(game.CanPress);
         if (control is null) return;
 
         string kind = KindOf(control);
-        Presses[kind] = Presses.GetValueOrDefault(kind) + 1;
+        presses[kind] = presses.GetValueOrDefault(kind) + 1;
         Click(control.WindowRect.Centre, kind);
+        if (control is RewardedAdsButton && dice.Next(2) == 0) Pause(6);
         if (control is TextField) game.Send(InputEvent.Typed(Words[dice.Next(Words.Length)]));
     }
 
@@ -136,8 +139,12 @@ sealed class Monkey(GameDriver game, int seed)
     {
         Node owner = control;
         while (owner.GetType().Assembly != typeof(GameApp).Assembly && owner.Parent is { } parent) owner = parent;
-        string text = control.Tree().OfType<Label>().FirstOrDefault(label => label.IsLive)?.Text ?? "";
-        return $"{owner.GetType().Name} {control.Name} {string.Concat(text.Where(char.IsAsciiLetter).Take(12))}";
+
+        // The cells of a list count as one kind, or they would take all the presses.
+        bool isCell = control.Parent is Grid;
+        string text = isCell ? "" : control.Tree().OfType<Label>().FirstOrDefault(label => label.IsLive)?.Text ?? "";
+        string name = isCell ? "cell" : control.Name;
+        return $"{owner.GetType().Name} {name} {string.Concat(text.Where(char.IsAsciiLetter).Take(12))}";
     }
 
     /// <summary>Has everything laid out and painted, and keeps nothing of it.</summary>

@@ -11,14 +11,16 @@ public sealed class MonkeyTests
     }
 
     [Theory, InlineData(1), InlineData(2)]
-    public void Random_play_logs_no_error_sticks_nowhere_and_wins_nothing_that_the_server_does_not_keep(int seed)
+    public void Random_play_logs_no_error_sticks_nowhere_and_wins_just_what_the_server_keeps(int seed)
     {
         using var game = Ordeal.Begin(seed);
-        var monkey = new Monkey(game, seed);
+        var (monkey, dice) = (new Monkey(game, seed), new Random(seed));
 
         for (int minute = 0; minute < Ordeal.Minutes; minute++)
         {
-            monkey.Play(minutes: 1);
+            // Replies come a few moves late.
+            monkey.Play(minutes: 1, mischief: () => game.Link.IsHeld = dice.Next(3) > 0);
+            game.Link.IsHeld = false;
             monkey.FindTheWayBack();
         }
 

@@ -52,6 +52,10 @@ static class Ordeal
     {
         GameDriver.Rich(account);
         (account.Hunter.level, account.Stage) = (30, Stage.FromIndex(7));
+        foreach (var row in Catalogue.Shipped.Table<EquipmentSO>().GetListAll().Where(row => row.starCount > 1))
+            account.Hunter.equipments.Add(new(row.id, level: 0, count: 9));
+        foreach (var row in Catalogue.Shipped.Table<PetSO>().PetDataSOList.Skip(3))
+            account.Hunter.pets.Add(new() { id = row.id, count = 9, status = (int)ItemTgStatus.Default });
         account.Tutorial = new(10, IsFinished: true, IsRewardClaimed: true);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Embertrail.Game;
 
 /// <summary>The badges and frames that a player may pick.</summary>
@@ -12,4 +14,5 @@ public sealed record ProfileSO(IReadOnlyList<IconData> BadgeIconList, IReadOnlyL
 }
 
 /// <summary>A picture that can be picked, and the id under which the pick is stored.</summary>
+[method: JsonConstructor]
 public readonly record struct IconData(string id, Art icon);

@@ -43,15 +43,16 @@ sealed class TableReader
         try
         {
             string text = File.ReadAllText(Path.Combine(folder, file));
+            EmptyRows.Reject(text);
             pictures.Clear();
             var read = JsonSerializer.Deserialize(text, table, options) ?? throw new JsonException("No table.");
-            EmptyRows.Reject(text);
             mentions.AddRange(pictures.Select(picture => (picture, file, text)));
             return (ITable)read;
         }
         catch (JsonException fault)
         {
-            faults.Add($"{file}, line {fault.LineNumber + 1} ({fault.Path}): {fault.Message.Split(" Path: ")[0]}");
+            string place = $"line {fault.LineNumber + 1}{(fault.Path is null ? "" : $" ({fault.Path})")}";
+            faults.Add($"{file}, {place}: {fault.Message.Split([" Path: ", " LineNumber: "], default)[0]}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
