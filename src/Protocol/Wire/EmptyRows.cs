@@ -9,16 +9,26 @@ public static class EmptyRows
     static readonly JsonReaderOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <exception cref="JsonException">The text is no JSON, or a list in it holds a null.</exception>
+    /// <exception cref="JsonException">A list holds a null.</exception>
     public static void Reject(string text)
     {
-        ReadOnlySpan<byte> json = Encoding.UTF8.GetBytes(text);
+        if (LineOfFirst(Encoding.UTF8.GetBytes(text)) is { } line)
+            throw new JsonException("A row is empty.", path: "$", line, bytePositionInLine: null);
+    }
+
+    static int? LineOfFirst(ReadOnlySpan<byte> json)
+    {
         var reader = new Utf8JsonReader(json, Lenient);
-        for (var before = JsonTokenType.None; reader.Read(); before = reader.TokenType)
+        try
         {
-            if (reader.TokenType != JsonTokenType.Null || before == JsonTokenType.PropertyName) continue;
-            int line = json[..(int)reader.TokenStartIndex].Count((byte)'\n');
-            throw new JsonException("A row is empty.", path: null, line, bytePositionInLine: null);
+            for (var before = JsonTokenType.None; reader.Read(); before = reader.TokenType)
+                if (reader.TokenType == JsonTokenType.Null && before != JsonTokenType.PropertyName)
+                    return json[..(int)reader.TokenStartIndex].Count((byte)'\n');
         }
+        catch (JsonException)
+        {
+            // The serializer has more to say about a text that is no JSON.
+        }
+        return null;
     }
 }

@@ -18,6 +18,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("buffs.json", "\"title\"", "\"titel\"", "line 2")]
     [InlineData("icons/items.json", "currency/gold", "currency/tin", "line 3: there is no picture icons/currency/tin")]
     [InlineData("icons/items.json", "{", "[", "line 1")]
+    [InlineData("equipment.json", "\"pieces\": [", "\"pieces\": [null, ", "A row is empty")]
     public void A_broken_table_names_its_file_and_row(string file, string good, string bad, string expected)
     {
         var broken = Assert.Throws<CatalogueException>(() => LoadWith(file, good, bad));

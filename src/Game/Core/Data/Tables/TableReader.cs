@@ -51,8 +51,7 @@ sealed class TableReader
         }
         catch (JsonException fault)
         {
-            string place = $"line {fault.LineNumber + 1}{(fault.Path is null ? "" : $" ({fault.Path})")}";
-            faults.Add($"{file}, {place}: {fault.Message.Split([" Path: ", " LineNumber: "], default)[0]}");
+            faults.Add($"{file}, line {fault.LineNumber + 1} ({fault.Path}): {fault.Message.Split(" Path: ")[0]}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
