@@ -3,6 +3,7 @@ using Embertrail.Playtest;
 
 var tools = new RootCommand("Plays Embertrail without a player.")
 {
+    new PlayCommand(),
     new TourCommand(),
     new WindowCommand(),
 };

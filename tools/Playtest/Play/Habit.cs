@@ -1,0 +1,34 @@
+namespace Embertrail.Playtest;
+
+/// <summary>One thing that a player keeps coming back to. It starts and ends at the HUD, with no window open.</summary>
+/// <param name="minutes">How long he leaves it alone after each time.</param>
+/// <param name="firstMinute">When a new player first gets round to it.</param>
+abstract class Habit(Bot bot, double minutes, double firstMinute = 0)
+{
+    TimeSpan next = TimeSpan.FromMinutes(firstMinute);
+
+    protected Bot Bot => bot;
+    protected GameDriver Game => bot.Game;
+
+    /// <summary>Whether there is any point in it just now.</summary>
+    protected virtual bool IsCalledFor => true;
+
+    /// <summary>He collects, then spends, then fights.</summary>
+    public static Habit[] OfASensiblePlayer(Bot bot) =>
+    [
+        //QUESTS
+        new Drops(bot), new Mail(bot), new AdBuffs(bot),
+        new Levels(bot), new Mastery(bot), new Draws(bot), new Gear(bot), new Pets(bot), new Skills(bot),
+        new Retreat(bot), new Bosses(bot), new Duels(bot), new Dungeon(bot),
+    ];
+
+    public void Consider()
+    {
+        if (bot.Now < next || !IsCalledFor) return;
+        Indulge();
+        // People are less eager as the hours go by.
+        next = bot.Now + TimeSpan.FromMinutes(minutes * Math.Clamp(bot.Now.TotalHours, 1, 3));
+    }
+
+    protected abstract void Indulge();
+}

@@ -1,0 +1,35 @@
+namespace Embertrail.Playtest;
+
+/// <summary>Peeks into the dungeon early, comes back each time he is much stronger, and then wins it now and then.</summary>
+sealed class Dungeon(Bot bot) : Habit(bot, minutes: 5, firstMinute: 12)
+{
+    const double LongestRun = 330;
+    static readonly TimeSpan BetweenWins = TimeSpan.FromHours(2);
+
+    double wantedStrength;
+    TimeSpan wantedAt;
+
+    protected override bool IsCalledFor => Bot.Strength >= wantedStrength && Bot.Now >= wantedAt;
+
+    protected override void Indulge()
+    {
+        Bot.Press("Dungeon");
+        var run = Game.Find<DungeonMN>();
+        var hunter = Hunter.Instance;
+        bool HasWon() => hunter.StateMachine.currentState == hunter.victoryState;
+        Game.Until(() => HasWon() || run.IsDestroyed, LongestRun, "the dungeon run to end");
+        Bot.Diary.Note(HasWon() ? Milestone.DungeonWon : Milestone.DungeonLost);
+        if (HasWon())
+        {
+            Bot.Press("OK");
+            wantedAt = Bot.Now + BetweenWins;
+        }
+        else
+        {
+            // The further he got, the sooner he tries again.
+            wantedStrength = Bot.Strength * (run.curStage < 2 ? 2 : run.curStage < 6 ? 1.3 : 1.1);
+        }
+
+        Game.UntilScene(SceneName.GameScene);
+    }
+}
