@@ -5,16 +5,19 @@ namespace Embertrail.Game;
 /// that average is, so that one row sets the difficulty of a whole stage.
 /// </summary>
 [TableFile("monsters.json")]
-public sealed record Bestiary(MonsterGrowth growthPerLevel, IReadOnlyList<Monster> monsters) : ITable
+public sealed record Bestiary(IReadOnlyList<Monster> monsters) : ITable
 {
+    // A difficulty is ten levels, and an enemy fights with the stats of one level above its own.
+    const int LastGentleLevel = 5, HardLevel = 11;
+
     public Monster? Find(string id) => monsters.FirstOrDefault(monster => monster.id == id);
 
-    /// <summary>Templates that have the given strength at the given level, and grow from there.</summary>
+    /// <summary>Templates of the given strength, which grows with their level only if a second is given.</summary>
     public IReadOnlyList<EnemyTemplate> Templates(
-        IEnumerable<string> ids, EnemyType role, MonsterStrength strength, int level) =>
+        IEnumerable<string> ids, EnemyType role, int level, MonsterStrength strength, MonsterStrength? onHard = null) =>
     [
-        .. ids.Select(id => monsters.First(monster => monster.id == id)).Select(monster =>
-            new EnemyTemplate(monster.id, monster.type, role, monster.figure, level, Sheet(monster, strength, level))),
+        .. ids.Select(id => monsters.First(monster => monster.id == id)).Select(monster => new EnemyTemplate(
+            monster.id, monster.type, role, monster.figure, level, Sheet(monster, strength, onHard ?? strength))),
     ];
 
     /// <summary>Checks another table's list of monster ids, and gives the types of those that exist.</summary>
@@ -38,28 +41,34 @@ public sealed record Bestiary(MonsterGrowth growthPerLevel, IReadOnlyList<Monste
         }
     }
 
-    D_Entity Sheet(Monster monster, MonsterStrength strength, int level)
+    static D_Entity Sheet(Monster monster, MonsterStrength first, MonsterStrength onHard)
     {
         return new()
         {
-            HP = Growing(AttributeStyle.HP, strength.hp * monster.hp, growthPerLevel.hp),
-            ATK = Growing(AttributeStyle.ATK, strength.atk * monster.atk, growthPerLevel.atk),
-            ATKSpeed = Growing(AttributeStyle.AttackSpeed, monster.interval, 0),
+            HP = Stat(AttributeStyle.HP, place => place.hp * monster.hp),
+            ATK = Stat(AttributeStyle.ATK, place => place.atk * monster.atk),
+            ATKSpeed = Stat(AttributeStyle.AttackSpeed, _ => monster.interval),
             ATKRank = monster.reach,
-            DEF = Growing(AttributeStyle.DEF, strength.defence, growthPerLevel.rates),
-            AttackSuccessRate = Growing(AttributeStyle.AttackSuccessRate, strength.accuracy, growthPerLevel.rates),
-            DodgeRate = Growing(AttributeStyle.DodgeRate, strength.dodge, growthPerLevel.rates),
-            CritChanceDecrease = Growing(AttributeStyle.ReduceReceiveCritRate, monster.critGuard, 0),
-            goldDrop = Growing(AttributeStyle.GoldDrop, strength.gold * monster.loot, growthPerLevel.loot),
-            soulDrop = Growing(AttributeStyle.SoulDrop, strength.soul * monster.loot, growthPerLevel.loot),
+            DEF = Stat(AttributeStyle.DEF, place => place.defence),
+            AttackSuccessRate = Stat(AttributeStyle.AttackSuccessRate, place => place.accuracy),
+            DodgeRate = Stat(AttributeStyle.DodgeRate, place => place.dodge),
+            CritChanceDecrease = Stat(AttributeStyle.ReduceReceiveCritRate, _ => monster.critGuard),
+            goldDrop = Stat(AttributeStyle.GoldDrop, place => place.gold * monster.loot),
+            soulDrop = Stat(AttributeStyle.SoulDrop, place => place.soul * monster.loot),
         };
 
-        // An enemy fights with the stats of one level above its own.
-        BaseAttribute Growing(AttributeStyle style, float value, float share)
-        {
-            var start = new DynamicUnit(value / (1 + share * (level + 1)));
-            return new(style, start, start * share);
-        }
+        BaseAttribute Stat(AttributeStyle style, Func<MonsterStrength, float> of) => Ramp(style, of(first), of(onHard));
+    }
+
+    /// <summary>
+    /// Flat through the first difficulty, then a straight climb. No single line would do: the hunter comes back to the
+    /// forest hundreds of times stronger, and a line that steep would start far below zero. The one kind of attribute
+    /// that has a floor is the decreasing one, so the climb is a decrease by a negative gain.
+    /// </summary>
+    static BaseAttribute Ramp(AttributeStyle style, float first, float onHard)
+    {
+        float gain = (onHard - first) / (HardLevel - LastGentleLevel);
+        return new(style, new(first - gain * LastGentleLevel), new(-gain), new(first), AttributeLevelUpType.Decrease);
     }
 }
 
@@ -78,6 +87,3 @@ public sealed record Monster(
 /// <summary>The average monster of a stage or of the dungeon.</summary>
 public sealed record MonsterStrength(
     float hp, float atk, float accuracy, float dodge, float defence, float gold = 0, float soul = 0);
-
-/// <summary>The share of its level-0 value that a stat gains per level; a difficulty is ten levels.</summary>
-public sealed record MonsterGrowth(float hp, float atk, float loot, float rates);

@@ -6,8 +6,8 @@ public sealed record DungeonTable(
     int level, MonsterStrength strength, IReadOnlyList<string> monsters, IReadOnlyList<string> bosses) : ITable
 {
     public DungeonRoster Build(Bestiary bestiary) => new(
-        bestiary.Templates(monsters, EnemyType.NORMAL, strength, level),
-        bestiary.Templates(bosses, EnemyType.BOSS, strength, level));
+        bestiary.Templates(monsters, EnemyType.NORMAL, level, strength),
+        bestiary.Templates(bosses, EnemyType.BOSS, level, strength));
 
     void ITable.Check(TableCheck check)
     {
