@@ -8,7 +8,7 @@ namespace Embertrail.Game;
 public sealed record Bestiary(IReadOnlyList<Monster> monsters) : ITable
 {
     // A difficulty is ten levels, and an enemy fights with the stats of one level above its own.
-    const int LastGentleLevel = 5, HardLevel = 11;
+    const int FirstLevel = 1, LastGentleLevel = 6, HardLevel = 11;
 
     public Monster? Find(string id) => monsters.FirstOrDefault(monster => monster.id == id);
 
@@ -53,11 +53,18 @@ public sealed record Bestiary(IReadOnlyList<Monster> monsters) : ITable
             AttackSuccessRate = Stat(AttributeStyle.AttackSuccessRate, place => place.accuracy),
             DodgeRate = Stat(AttributeStyle.DodgeRate, place => place.dodge),
             CritChanceDecrease = Stat(AttributeStyle.ReduceReceiveCritRate, _ => monster.critGuard),
-            goldDrop = Stat(AttributeStyle.GoldDrop, place => place.gold * monster.loot),
-            soulDrop = Stat(AttributeStyle.SoulDrop, place => place.soul * monster.loot),
+            goldDrop = Loot(AttributeStyle.GoldDrop, place => place.gold * monster.loot),
+            soulDrop = Loot(AttributeStyle.SoulDrop, place => place.soul * monster.loot),
         };
 
         BaseAttribute Stat(AttributeStyle style, Func<MonsterStrength, float> of) => Ramp(style, of(first), of(onHard));
+        BaseAttribute Loot(AttributeStyle style, Func<MonsterStrength, float> of) => Line(style, of(first), of(onHard));
+    }
+
+    static BaseAttribute Line(AttributeStyle style, float first, float onHard)
+    {
+        float gain = (onHard - first) / (HardLevel - FirstLevel);
+        return new(style, new(first - gain * FirstLevel), new(gain));
     }
 
     /// <summary>
