@@ -14,17 +14,24 @@ abstract class Habit(Bot bot, double minutes, double firstMinute = 0)
     protected virtual bool IsCalledFor => true;
 
     /// <summary>He collects, then spends, then fights.</summary>
-    public static Habit[] OfASensiblePlayer(Bot bot) =>
-    [
-        //QUESTS
-        new Drops(bot), new Mail(bot), new AdBuffs(bot),
-        new Levels(bot), new Mastery(bot), new Draws(bot), new Gear(bot), new Pets(bot), new Skills(bot),
-        new Retreat(bot), new Bosses(bot), new Duels(bot), new Dungeon(bot),
-    ];
+    public static Habit[] OfASensiblePlayer(Bot bot)
+    {
+        Habit[] habits =
+        [
+            new DailyLogin(bot), new Quests(bot), new Drops(bot), new Mail(bot), new AdBuffs(bot),
+            new Levels(bot), new Mastery(bot), new Draws(bot), new Gear(bot), new Pets(bot), new Skills(bot),
+            new Retreat(bot), new Bosses(bot), new Duels(bot), new Dungeon(bot),
+        ];
+        return [new Tutorials(bot, habits), .. habits];
+    }
 
     public void Consider()
     {
-        if (bot.Now < next || !IsCalledFor) return;
+        if (bot.Now >= next && IsCalledFor) Practise();
+    }
+
+    public void Practise()
+    {
         Indulge();
         // People are less eager as the hours go by.
         next = bot.Now + TimeSpan.FromMinutes(minutes * Math.Clamp(bot.Now.TotalHours, 1, 3));
