@@ -34,7 +34,7 @@ abstract class Habit(Bot bot, double minutes, double firstMinute = 0)
     {
         Indulge();
         // People are less eager as the hours go by.
-        next = bot.Now + TimeSpan.FromMinutes(minutes * Math.Clamp(bot.Now.TotalHours, 1, 3));
+        next = bot.Now + TimeSpan.FromMinutes(minutes * Math.Clamp(bot.Now.TotalHours / 3, 1, 3));
     }
 
     protected abstract void Indulge();

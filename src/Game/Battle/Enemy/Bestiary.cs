@@ -61,10 +61,11 @@ public sealed record Bestiary(IReadOnlyList<Monster> monsters) : ITable
         BaseAttribute Loot(AttributeStyle style, Func<MonsterStrength, float> of) => Line(style, of(first), of(onHard));
     }
 
+    /// <summary>Loot stops growing at twice that of Hard, or the hunter would outgrow the later difficulties.</summary>
     static BaseAttribute Line(AttributeStyle style, float first, float onHard)
     {
         float gain = (onHard - first) / (HardLevel - FirstLevel);
-        return new(style, new(first - gain * FirstLevel), new(gain));
+        return new(style, new(first - gain * FirstLevel), new(gain), new(2 * onHard));
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Embertrail.Playtest;
 sealed class Dungeon(Bot bot) : Habit(bot, minutes: 5, firstMinute: 12)
 {
     const double LongestRun = 330;
-    static readonly TimeSpan BetweenWins = TimeSpan.FromMinutes(45);
+    static readonly TimeSpan BetweenWins = TimeSpan.FromHours(1);
 
     double wantedStrength;
     TimeSpan wantedAt;
