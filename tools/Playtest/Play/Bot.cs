@@ -1,7 +1,6 @@
 namespace Embertrail.Playtest;
 
-/// <summary>A player made of habits, who watches the fight whenever none of them calls. He looks at the game's state as
-/// a person looks at the screen, and changes it by its buttons alone.</summary>
+/// <summary>A player made of habits, who may look at any of the game's state but changes it by buttons alone.</summary>
 sealed class Bot
 {
     /// <summary>Seconds from one press to the next.</summary>
@@ -15,6 +14,9 @@ sealed class Bot
     public GameDriver Game { get; }
     public Diary Diary { get; }
     public TimeSpan Now => Game.Clock.GetUtcNow() - began;
+
+    /// <summary>When he has watched ordinary monsters kill the hunter.</summary>
+    public List<TimeSpan> Deaths { get; } = [];
 
     /// <summary>How much of a fight the hunter can put up: his attack and health together, buffs left out.</summary>
     public static double Strength =>
@@ -33,6 +35,7 @@ sealed class Bot
 
             Watchdog.CheckNumbers();
             Game.Wait(1);
+            if (!Hunter.Instance.IsAlive) Deaths.Add(Now);
         }
     }
 
@@ -70,13 +73,6 @@ sealed class Bot
         Press(window);
         errand();
         Press("Close");
-    }
-
-    /// <summary>Looks at what he has just been given, if anything.</summary>
-    public void AcceptRewards()
-    {
-        Pause();
-        TryPress("OK");
     }
 
     void Pause()

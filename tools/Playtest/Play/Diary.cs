@@ -21,7 +21,7 @@ sealed class Diary(Bot bot, TextWriter output)
     public static string Show(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
 
     public static string Show(Stage stage) =>
-        $"{stage.difficultLevel} {stage.GetCurLevelTxt()}{(stage.chapter > 0 ? $" of chapter {stage.chapter + 1}" : "")}";
+        $"{stage.difficultLevel} {stage.GetCurLevelTxt()}" + (stage.chapter > 0 ? $" ({stage.chapter + 1})" : "");
 
     public TimeSpan? When(Milestone milestone) => reached.TryGetValue(milestone, out var time) ? time : null;
 
@@ -33,7 +33,8 @@ sealed class Diary(Bot bot, TextWriter output)
     public void Observe()
     {
         var (hunter, stage) = (Hunter.Instance, StageMN.highestStage);
-        if (When(Milestone.FirstKill) is null) Note(Milestone.FirstKill, bot.Game.Link.Sent(Function.KillEnemy) is not []);
+        if (When(Milestone.FirstKill) is null)
+            Note(Milestone.FirstKill, bot.Game.Link.Sent(Function.KillEnemy) is not []);
         Note(Milestone.FirstLevel, hunter.Level > 1);
         Note(Milestone.FirstStar, hunter.StarLevel > 1);
         Note(Milestone.FirstPet, PetMN.Instance.PetList.Count > 0);
@@ -43,7 +44,7 @@ sealed class Diary(Bot bot, TextWriter output)
         if (stage.Index >= arrivals.Count)
         {
             arrivals.Add(Now);
-            Write($"{Show(stage),-14} after {Show(arrivals[^1] - arrivals[^2])}  {Describe(hunter)}");
+            Write($"{Show(stage),-17} after {Show(arrivals[^1] - arrivals[^2])}  {Describe(hunter)}");
         }
 
         if (Now.TotalHours < hoursWritten + 1) return;
@@ -52,7 +53,7 @@ sealed class Diary(Bot bot, TextWriter output)
     }
 
     public void WriteStanding() => Write(
-        $"on {Show(StageMN.currStage),-26}{Describe(Hunter.Instance)}; {BossesLost} bosses lost, {Retreats} retreats, "
+        $"on {Show(StageMN.currStage),-30}{Describe(Hunter.Instance)}; {BossesLost} bosses lost, {Retreats} retreats, "
         + $"arena {DuelsWon}:{DuelsLost}");
 
     public void Write(string line) => output.WriteLine($"{Show(Now),8}  {line}");

@@ -18,7 +18,7 @@ abstract class Habit(Bot bot, double minutes, double firstMinute = 0)
     {
         Habit[] habits =
         [
-            new DailyLogin(bot), new Quests(bot), new Drops(bot), new Mail(bot), new AdBuffs(bot),
+            new DailyLogin(bot), new Quests(bot), new Collecting(bot), new AdBuffs(bot),
             new Levels(bot), new Mastery(bot), new Draws(bot), new Gear(bot), new Pets(bot), new Skills(bot),
             new Retreat(bot), new Bosses(bot), new Duels(bot), new Dungeon(bot),
         ];

@@ -1,6 +1,6 @@
 namespace Embertrail.Playtest;
 
-/// <summary>Calls the boss, and after a defeat waits until he has grown, is buffed, or has run out of patience.</summary>
+/// <summary>Calls the boss, and after a defeat waits until he is stronger, buffed, or out of patience.</summary>
 sealed class Bosses(Bot bot) : Habit(bot, minutes: 0.5, firstMinute: 1.5)
 {
     const double Growth = 1.1, LongestFight = 900;
@@ -17,9 +17,10 @@ sealed class Bosses(Bot bot) : Habit(bot, minutes: 0.5, firstMinute: 1.5)
     protected override void Indulge()
     {
         int stage = StageMN.currStage.Index;
+        bool HasWon() => StageMN.currStage.Index > stage;
         Game.Press("BOSS");
-        Game.Until(() => StageMN.currStage.Index > stage || !Hunter.Instance.IsAlive, LongestFight, "the boss fight to end");
-        defeat = StageMN.currStage.Index > stage ? null : (Bot.Now, Bot.Strength, Hunter.Instance.IsATKBuff);
+        Game.Until(() => HasWon() || !Hunter.Instance.IsAlive, LongestFight, "the boss fight to end");
+        defeat = HasWon() ? null : (Bot.Now, Bot.Strength, Hunter.Instance.IsATKBuff);
         if (defeat is not null) Bot.Diary.BossesLost++;
     }
 }

@@ -1,6 +1,6 @@
 namespace Embertrail.Playtest;
 
-/// <summary>Peeks into the dungeon early, comes back each time he is much stronger, and then wins it now and then.</summary>
+/// <summary>Peeks into the dungeon early, comes back whenever he is much stronger, then wins it hourly.</summary>
 sealed class Dungeon(Bot bot) : Habit(bot, minutes: 5, firstMinute: 12)
 {
     const double LongestRun = 330;

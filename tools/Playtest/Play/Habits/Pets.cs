@@ -1,12 +1,12 @@
 namespace Embertrail.Playtest;
 
-/// <summary>Summons a team of pets, fields the best three, and feeds them a share of his souls and his spare oil.</summary>
+/// <summary>Summons pets, fields the best three, and feeds them a share of his souls and his spare oil.</summary>
 sealed class Pets(Bot bot) : Habit(bot, minutes: 6, firstMinute: 2)
 {
     /// <summary>What the hunter's next star costs.</summary>
     const int OilKept = 100;
 
-    /// <summary>Whether his rubies are for pets just now: until the team is full, and then for one hour in three.</summary>
+    /// <summary>His rubies are for pets until the team is full, and then for one hour in three.</summary>
     public static bool WantsMore => Owned.Count < PetEntityMN.SlotCount || Clock.UtcNow.Hour % 3 == 1;
 
     static IReadOnlyList<Pet> Owned => PetMN.Instance.PetList;

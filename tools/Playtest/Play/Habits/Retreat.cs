@@ -1,23 +1,12 @@
 namespace Embertrail.Playtest;
 
-/// <summary>Steps back a stage when its ordinary monsters keep killing him. Its boss is the way forward again.</summary>
+/// <summary>Steps back a stage when its ordinary monsters keep killing him. Its boss leads forward again.</summary>
 sealed class Retreat(Bot bot) : Habit(bot, minutes: 0)
 {
-    const int Deaths = 3;
-    static readonly TimeSpan Within = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan Lately = TimeSpan.FromMinutes(5);
 
-    readonly List<TimeSpan> deaths = [];
-
-    protected override bool IsCalledFor
-    {
-        get
-        {
-            // A signal keeps each listener once, and a new login brings a new hunter.
-            Hunter.Instance.OnDead.Listen(Hunter.Instance, OnDead);
-            deaths.RemoveAll(time => Bot.Now - time > Within);
-            return deaths.Count >= Deaths && StageMN.currStage.Index > 0;
-        }
-    }
+    protected override bool IsCalledFor =>
+        Bot.Deaths is [.., var thirdLast, _, _] && Bot.Now - thirdLast < Lately && StageMN.currStage.Index > 0;
 
     protected override void Indulge()
     {
@@ -26,11 +15,6 @@ sealed class Retreat(Bot bot) : Habit(bot, minutes: 0)
         if (to.map != from.map) Bot.Press(to.map < from.map ? "Previous map" : "Next map");
         Bot.Press(to.GetCurLevelTxt(), $"Enter {to.GetCurLevelTxt()}");
         Bot.Diary.Retreats++;
-        deaths.Clear();
-    }
-
-    void OnDead()
-    {
-        if (GameManager.Instance.curGameType == GameType.Normal) deaths.Add(Bot.Now);
+        Bot.Deaths.Clear();
     }
 }

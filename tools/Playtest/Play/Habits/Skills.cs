@@ -16,10 +16,9 @@ sealed class Skills(Bot bot) : Habit(bot, minutes: 3, firstMinute: 1)
 
     static float Reluctance(SkillItem row)
     {
-        var skill = row.SkillData.DataSO;
-        float price = CostCurve.At(row.SkillData.Level, skill.requiredCostStart.Value, skill.growthRateCostPerLevel.Value);
-        return skill is { style: SkillStyle.Passive, baseAttributes: [{ style: AttributeStyle.ATK or AttributeStyle.HP }] }
-            ? price / 3
-            : price;
+        var (skill, level) = (row.SkillData.DataSO, row.SkillData.Level);
+        float price = CostCurve.At(level, skill.requiredCostStart.Value, skill.growthRateCostPerLevel.Value);
+        bool isStaple = skill.baseAttributes[0].style is AttributeStyle.ATK or AttributeStyle.HP;
+        return isStaple && skill.style == SkillStyle.Passive ? price / 3 : price;
     }
 }

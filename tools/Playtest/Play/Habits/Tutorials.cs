@@ -21,7 +21,7 @@ sealed class Tutorials(Bot bot, IReadOnlyList<Habit> habits) : Habit(bot, minute
             TutorialNameEnum.DrawItem => Own<Draws>(),
             TutorialNameEnum.UpgradeEquipment => Own<Gear>(),
             TutorialNameEnum.SummonPet or TutorialNameEnum.UpgradePet => Own<Pets>(),
-            TutorialNameEnum.CollectBag or TutorialNameEnum.CollectWeaponChest => Own<Drops>(),
+            TutorialNameEnum.CollectBag or TutorialNameEnum.CollectWeaponChest => Own<Collecting>(),
             TutorialNameEnum.ChallengeBoss => Own<Bosses>(),
             TutorialNameEnum.GetBuff => Own<AdBuffs>(),
             TutorialNameEnum.ChallengeArea => Own<Duels>(),
