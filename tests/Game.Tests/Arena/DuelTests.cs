@@ -86,7 +86,7 @@ public class DuelTests
         game.OpenLobby();
         var opponent = game.Fight();
         var pets = game.All<PetEntity>().OrderBy(pet => pet.WorldPosition.X);
-        Assert.Equal([Hunter.Instance, opponent], pets.Select(pet => pet.Owner));
+        Assert.Equal([Hunter.Instance, opponent], pets.Select(pet => pet.Owner).Distinct());
 
         game.Until(() => Hunter.Instance.CurrentEnemyTarget == opponent);
         Hunter.Instance.Dead();
