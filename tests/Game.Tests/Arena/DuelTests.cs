@@ -81,6 +81,8 @@ public class DuelTests
         using var game = GameDriver.InGame(account =>
         {
             account.Hunter.pets.Add(new("fox", 1, 0, ItemTgStatus.Equiped));
+            // Sturdy enough to land a blow on any rival, and too weak to fell him with it.
+            account.Hunter.skills.Add(new("iron-body", 5000));
             (account.Hunter.level, account.Arena.Offered) = (5, -4);
         });
         game.OpenLobby();
