@@ -8,7 +8,6 @@ namespace Embertrail.Engine;
 /// </summary>
 public class Label(string text = "") : Widget
 {
-    const float Leading = 1.2f;
     const float SmallestSize = 22;
 
     readonly List<(string Text, float Width)> lines = [];
@@ -27,6 +26,7 @@ public class Label(string text = "") : Widget
     public Color? Outline { get; set; }
 
     public Align TextX { get; set; } = Align.Centre;
+
     /// <summary>Whether some of the text did not fit, even at the smallest size.</summary>
     public bool IsCut
     {
@@ -36,6 +36,9 @@ public class Label(string text = "") : Widget
             return cut;
         }
     }
+
+    /// <summary>The step from line to line, in text sizes: running text needs more air than a caption.</summary>
+    float Leading => Wraps ? 1.3f : 1.2f;
 
     protected override Vector2 MeasureContent(float room)
     {
@@ -98,7 +101,7 @@ public class Label(string text = "") : Widget
             do
             {
                 var line = rest[..ruler.Break(rest, room)];
-                float width = ruler.Width(line);
+                float width = ruler.Width(line.TrimEnd(' '));
                 into?.Add((line.Length == Text.Length ? Text : line.ToString(), width));
                 block = new(Math.Max(block.X, width), block.Y + size * Leading);
                 rest = rest[line.Length..].TrimStart(' ');

@@ -29,11 +29,11 @@ public class PetWindowTests
     public void Eleven_pets_cost_ten_once_and_every_copy_is_kept()
     {
         using var game = Owning();
-        game.Press("Summon ×11");
+        game.Press("Summon x11");
         game.Press("Confirm");
         Assert.Equal(11, game.All<RewardContainer>().Count());
         game.Press("OK");
-        game.Press("Summon ×11");
+        game.Press("Summon x11");
         Assert.False(game.CanPress("Confirm"));
 
         game.Restart();

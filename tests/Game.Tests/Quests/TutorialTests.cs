@@ -47,7 +47,7 @@ public class TutorialTests
         Follow(Function.AddEquipment, "Draw", "Normal x1", "Rubies", "OK");
         Follow(Function.UpdateEquipmentData, "Equipment", "Upgrade", "Use stones");
         Follow(Function.UpgradeLevelHunter, "Hunter", "Level up", "Close", "BOSS");
-        Follow(Function.AddPet, "Pets", "Summon", "Summon ×1", "Confirm", "OK");
+        Follow(Function.AddPet, "Pets", "Summon", "Summon x1", "Confirm", "OK");
         game.Press("Pets");
         game.Press("Level up");
         game.Press(PetMN.Instance.PetList.Single(pet => pet.Count > 0).DataSO.petName);

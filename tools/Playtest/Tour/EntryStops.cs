@@ -21,6 +21,7 @@ sealed class EntryStops : IStops
         LoginMN.Instance.ShowVerifyEmailPanel();
         tour.Shot("verify-email");
         game.Press("Close");
+        tour.Shot("login-closed");
         game.Press("Continue");
 
         game.SignUp().SubmitLogin();

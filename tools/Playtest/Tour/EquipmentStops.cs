@@ -63,7 +63,7 @@ sealed class EquipmentStops : IStops
         }
     }
 
-    static void Hoard(Account account)
+    public static void Hoard(Account account)
     {
         GameDriver.Rich(account);
         var hunter = account.Hunter;

@@ -11,7 +11,7 @@ sealed class PetStops : IStops
         var game = tour.NewGame();
         game.Press("Pets");
         tour.Shot("pets-summon");
-        game.Press("Summon ×11");
+        game.Press("Summon x11");
         tour.Shot("pets-summon-confirm");
         game.Press("Close");
         game.Press("Level up");
@@ -34,7 +34,7 @@ sealed class PetStops : IStops
         tour.Shot("pets-equipped");
         game.Press("Summon");
         tour.Shot("pets-summon-rich");
-        game.Press("Summon ×11");
+        game.Press("Summon x11");
         game.Press("Confirm");
         tour.Shot("pets-summoned", after: 1);
         game.Press("OK");

@@ -26,6 +26,8 @@ sealed class PopupStops : IStops
 
         PopupMN.ShowNotice("Recover Time", 10, onTimeUp: null);
         tour.Shot("notice-countdown");
+        game.Press("Hunter");
+        tour.Shot("notice-beside-window");
 
         using var elsewhere = new GameDriver(game.Server).LogIn();
         game.UntilScene(SceneName.LoginScene);

@@ -35,10 +35,10 @@ sealed class Tour(Studio studio, string feature) : IDisposable
         studio.Photograph(player.World, name);
         player.Log.ThrowIfFailed();
 
-        foreach (var label in player.All<Label>().Where(label => label.IsCut).DistinctBy(label => label.Text))
-            Console.WriteLine($"{name}: cut off: \"{label.Text}\"");
+        string[] misfits = [.. player.All<Label>().Where(Misfits).Select(label => $"\"{label.Text}\"").Distinct()];
         string[] missing = [.. player.All<Node>().Select(ArtOf).Where(IsMissing).Select(art => art.Name).Distinct()];
         if (missing is not []) Fail(name, $"missing art: {string.Join(", ", missing)}");
+        else if (misfits is not []) Fail(name, $"cut off or spilling: {string.Join(", ", misfits)}");
         else if (studio.IsBlank) Fail(name, "the picture is blank");
         else Passed++;
     }
@@ -70,6 +70,16 @@ sealed class Tour(Studio studio, string feature) : IDisposable
         Rig rig => rig.Figure,
         _ => Art.None,
     };
+
+    static bool Misfits(Label label) => label.IsCut || Spills(label);
+
+    /// <summary>Whether it, or anything that holds it, is pushed out of the end of a row or a column.</summary>
+    static bool Spills(Widget widget) => widget.Parent is Widget holder && (Spills(holder) || holder switch
+    {
+        Row => widget.Frame.Right + widget.Margin.Right > holder.Frame.Right + 1,
+        Column => widget.Frame.Bottom + widget.Margin.Bottom > holder.Frame.Bottom + 1,
+        _ => false,
+    });
 
     static bool IsMissing(Art art) => !art.IsNone && !art.Exists;
 

@@ -44,7 +44,7 @@ public sealed partial class ArenaPanel
 
         Active = false;
         this.Holding(
-            Kit.Window("Arena", new(1720, 920), out backBtn, Kit.Row(standing.Wide(370), match.Grow()).Grow()),
+            Kit.Window("Arena", width: 1720, out backBtn, Kit.Row(standing.Wide(370), match.Grow()).Grow()),
             rankingPanel,
             rewardPanel,
             confirmBuyArenaTicketPanel);

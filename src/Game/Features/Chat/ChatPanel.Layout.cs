@@ -18,9 +18,9 @@ public sealed partial class ChatPanel
         list = new ScrollList(chatContent, "ui/well")
         {
             Thumb = "ui/thumb",
-            WhenEmpty = Kit.Column(Align.Centre, Kit.Icon("icons/hud/chat", 160), emptyTxt),
+            WhenEmpty = Kit.Emptiness("icons/hud/chat", emptyTxt),
         };
-        Add(Kit.Window("Chat", new(1400, 920), out closedPanelBtn,
+        Add(Kit.Window("Chat", width: 1400, out closedPanelBtn,
             Kit.Row(Kit.Tabs(tabToggles).Grow(), Kit.Quiet("Show chat", 28).Spaced(24, 0, 0, 0), onOffChat),
             list.Padded(6).Grow(),
             Kit.Row(chatInput.Grow(), sendButton)));

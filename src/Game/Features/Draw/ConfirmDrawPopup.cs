@@ -12,8 +12,8 @@ public sealed class ConfirmDrawPopup : Widget
     public ConfirmDrawPopup()
     {
         Active = false;
-        Add(Kit.Dialog("Confirm", 820, out var exitBtn,
-            Kit.Well(box),
+        Add(Kit.Dialog("Draw", 820, out var exitBtn,
+            Kit.Well(Kit.Lit(box, Theme.Dusk)).Clipped(),
             text,
             Kit.Row(Align.Centre, confirmBtn1.Wide(360), confirmBtn2.Wide(360))));
         exitBtn.Clicked += HidePopup;

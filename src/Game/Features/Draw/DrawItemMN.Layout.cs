@@ -13,7 +13,7 @@ public sealed partial class DrawItemMN
         Button showChangePopupBtn;
         var adsBtn = new ADsButton($"Free x{AdDraws}", eventName: "AdsDraw");
         this.Holding(
-            Kit.Window("Draw", new(1400, 920), out var exitBtn,
+            Kit.Window("Draw", width: 1400, out var exitBtn,
                 Kit.Row(
                     Kit.Icon(GameData.GetIconCurrency(Currency.EquipmentDrawExp), 88),
                     Kit.Column(Align.Centre,

@@ -11,14 +11,14 @@ public abstract class DropPanel<TPanel, TStack> : Singleton<TPanel>
     readonly Button getAllBtn = Kit.Button("Get all", Tone.Gold).Wide(300);
     readonly RewardPanel rewardPopup = new();
 
-    protected DropPanel(string title, string empty, Function load, Function drop,
+    protected DropPanel(string title, string empty, Art emblem, Function load, Function drop,
         Func<JsonNode?, TStack> read, Func<DropRow<TStack>> newRow)
     {
         (this.load, this.drop, this.read) = (load, drop, read);
         Active = false;
         this.Holding(
-            Kit.Window(title, new(1290, 920), out var exitBtn,
-                Kit.ScrollGrid(DropRow<TStack>.Size, out var content, empty).Grow(),
+            Kit.Window(title, width: 1290, out var exitBtn,
+                Kit.ScrollGrid(DropRow<TStack>.Size, out var content, empty, emblem).Grow(),
                 Kit.Row(Align.End, getAllBtn)),
             rewardPopup);
         rows = new(content, () => Bind(newRow()));

@@ -3,12 +3,14 @@ namespace Embertrail.Game;
 /// <summary>The player's card on the HUD: badge, nickname and battle power.</summary>
 public sealed class UserInfo : Button
 {
+    const float Narrowest = 430, Widest = 620, WidthPerLetter = 24;
+
     public static readonly Broadcast OnUpdate = new();
 
     readonly BadgePortrait badge;
     readonly Label nickNameTxt, battlePowerTxt;
 
-    public UserInfo() : base("ui/panel") => this.Sized(430, 124).Padded(14, 6, 22, 12).Add(Kit.Row(
+    public UserInfo() : base("ui/panel") => this.Sized(Narrowest, 124).Padded(14, 6, 22, 12).Add(Kit.Row(
         badge = new BadgePortrait(100),
         Kit.Column(Align.Centre,
             nickNameTxt = Kit.Text("", 34).Left(),
@@ -31,6 +33,7 @@ public sealed class UserInfo : Button
     {
         var account = UserData.Instance;
         nickNameTxt.Text = account.playerName;
+        Width = Math.Clamp(200 + account.playerName.Length * WidthPerLetter, Narrowest, Widest);
         battlePowerTxt.Text = Hunter.Instance.BattlePower.ToString();
         badge.Show(account.userBadgeIcon, account.userBadgeFrame);
     }

@@ -14,7 +14,7 @@ public sealed partial class MailboxItem
                 itemNameText = Kit.Text("", 32).Left(),
                 Kit.Row(quantityText = Kit.Heading("", 34), dayText = Kit.Quiet("", Theme.Small).Right().Grow()))
                 .Gapped(2).Grow(),
-            acquireButton = Kit.Button("Get", Tone.Gold).Wide(190)));
+            acquireButton = Kit.Button("Get", Tone.Confirm).Wide(190)));
         acquireButton.Clicked += () => receiveItem(this);
     }
 }

@@ -11,12 +11,13 @@ public sealed partial class MailboxPanel
     public MailboxPanel(MailboxButton mailboxButton)
     {
         this.mailboxButton = mailboxButton;
-        var window = Kit.Window("Mailbox", new(1180, 900), out backButton,
-            Kit.ScrollColumn(out var content, "No mail waits for you.\nWhat you win is delivered here.").Grow(),
+        var window = Kit.Window("Mailbox", width: 1180, out backButton,
+            Kit.ScrollColumn(
+                out var content, "No mail yet. What you win is delivered here.", "icons/hud/mail").Grow(),
             Kit.Row(
                 viewMailReceivedToggle = Kit.Checkbox("Show received mail"),
                 Kit.Spacer(),
-                getAllButton = Kit.Button("Get all", Tone.Confirm).Wide(300)));
+                getAllButton = Kit.Button("Get all", Tone.Gold).Wide(300)));
 
         // A click beside the frame goes through the veil, to the button that closes the window.
         window.BlocksPointer = false;

@@ -10,7 +10,7 @@ public sealed class MiniGamePanel : Widget
         var cards = new MatchingMiniGame(cardRewards);
         var wheel = new RouletteMiniGame(wheelRewards);
         this.Holding(
-            Kit.Window("Mini-games", new(1500, 940), out var exitBtn,
+            Kit.Window("Mini-games", width: 1500, out var exitBtn,
                 Kit.Tabs(Kit.Tab("Card Match", cards), Kit.Tab("Lucky Wheel", wheel)),
                 Kit.Stack(cards, wheel).Grow()),
             cardRewards,

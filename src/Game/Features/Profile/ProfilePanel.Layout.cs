@@ -6,7 +6,7 @@ public sealed partial class ProfilePanel
     readonly Label nickNameTxt = Kit.Text("", 46), battlePowerTxt = Kit.Heading();
     readonly ToggleItem inforTg = Kit.Tab("Information"), badgeTg = Kit.Tab("Badge");
     readonly ToggleItem frameTg = Kit.Tab("Frame"), regionTg = Kit.Tab("Country");
-    readonly BadgePortrait portrait = new(290);
+    readonly BadgePortrait portrait = new(340);
     readonly Image regionImg = new Image().Sized(96, 66);
     readonly InformationTxt stageTxt = new(), playTimeTxt = new(), daysLoggedInTxt = new(), defeatedEnemiesTxt = new();
     readonly NameChangePanel nameChangePanel = new();
@@ -18,7 +18,7 @@ public sealed partial class ProfilePanel
     {
         Active = false;
         var picked = new ToggleGroup();
-        iconPanel = Kit.ScrollGrid(new(186, 178), out var iconHolder).Hidden();
+        iconPanel = Kit.ScrollGrid(new(216, 218), out var iconHolder).Hidden();
         iconList = new(iconHolder, () => new(picked));
         inforPanel = Kit.Well(Kit.Column(
             Statistic("icons/hud/map", stageTxt),
@@ -27,7 +27,7 @@ public sealed partial class ProfilePanel
             Statistic("icons/quest/defeat-monsters", defeatedEnemiesTxt),
             Kit.Quiet("Play time is counted in minutes.", Theme.Small)).Gapped(12));
 
-        Add(Kit.Window("Profile", new(1480, 840), out exitBtn, Kit.Row(
+        Add(Kit.Window("Profile", width: 1600, out exitBtn, Kit.Row(
             Kit.Column(PlayerCard().Grow(), changNicknameBtn).Wide(540),
             Kit.Column(Kit.Tabs(inforTg, badgeTg, frameTg, regionTg), Kit.Stack(inforPanel, iconPanel).Grow()).Grow())
             .Grow()));
@@ -40,7 +40,7 @@ public sealed partial class ProfilePanel
     Image PlayerCard() => Kit.Well(
         new Image("ui/halo") { Color = Theme.Dusk, Fit = Fit.Stretch },
         Kit.Column(Align.Centre,
-            Kit.Stack(portrait, regionImg.Anchored(Anchor.BottomRight).At(22, 0)).Sized(290),
+            Kit.Stack(portrait, regionImg.Anchored(Anchor.BottomRight).At(22, 0)).Sized(340),
             nickNameTxt,
             Kit.Quiet("Battle power"),
             Kit.Pill(Kit.Row(Align.Centre, Kit.Icon("icons/stat/power", 52), battlePowerTxt).Gapped(10))

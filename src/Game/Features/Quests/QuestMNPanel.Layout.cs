@@ -13,7 +13,7 @@ public sealed partial class QuestMNPanel
         var dailyNote = Kit.Quiet("Daily quests start afresh when you log in on a new day.");
         var achievementNote = Kit.Quiet("Claim an achievement to see its next, richer target.");
         this.Hidden().Holding(
-            Kit.Window("Quests", new(1280, 940), out closedPanelBtn,
+            Kit.Window("Quests", width: 1280, out closedPanelBtn,
                 Kit.Tabs(
                     dailyTabToggle = Kit.Tab("Daily quests", dailyNote),
                     achievementTabToggle = Kit.Tab("Achievements", achievementNote)),

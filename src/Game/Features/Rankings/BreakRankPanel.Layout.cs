@@ -17,13 +17,13 @@ public sealed partial class BreakRankPanel
         Active = false;
         regionToggleImg = new Image().Sized(52, 36).Anchored(Anchor.Left).At(-50, 0);
         regionTg.Padded(70, 4, 16, 16).Add(regionToggleImg);
-        list = Kit.ScrollColumn(out var rankHolder, empty: "No further players");
+        list = Kit.ScrollColumn(out var rankHolder, "No further players", "icons/hud/ranking");
         rankItems = new(rankHolder, () => new(isMine: false));
-        Add(Kit.Window("Leaderboard", new(1720, 920), out closePanelButton,
+        Add(Kit.Window("Leaderboard", width: 1720, out closePanelButton,
             Kit.Row(
                 Kit.Tabs(stageTg, battlePowerTg).Grow(2.2f),
                 Kit.Tabs(globalTg, regionTg).Grow(2),
                 Kit.Tabs(allTg, thisWeekTg, lastWeekTg).Grow(3)).Gapped(44),
-            Kit.Row(new Podium(top3).Wide(860), Kit.Column(list.Grow(), mineRank).Gapped(12).Grow()).Grow()));
+            Kit.Row(new Podium(top3).Wide(800), Kit.Column(list.Grow(), mineRank).Gapped(12).Grow()).Grow()));
     }
 }

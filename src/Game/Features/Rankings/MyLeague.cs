@@ -6,9 +6,11 @@ public sealed class MyLeague : RankRow
     readonly Image leagueIcon;
     readonly Label league;
 
-    public MyLeague() : base(isMine: true) => this.Holding(
-        leagueIcon = Kit.Icon(default, 72).Anchored(Anchor.Left, x: 14),
-        league = Kit.Quiet().Anchored(Anchor.Right, x: 120));
+    public MyLeague() : base(isMine: true)
+    {
+        leagueIcon = Add(Kit.Icon(default, 68).Anchored(Anchor.Left, x: 14));
+        league = SecondLine.Add(Kit.Heading("", Theme.Small));
+    }
 
     public void InitData(JsonNode? userjs)
     {

@@ -4,7 +4,7 @@ namespace Embertrail.Game;
 public abstract class RankRow : Widget
 {
     static readonly (Color Metal, float Height)[] Steps =
-        [(Theme.Gold, 340), (Color.Hex(0xc9d6ee), 302), (Color.Hex(0xe9a06a), 274)];
+        [(Theme.Gold, 364), (Color.Hex(0xc9d6ee), 328), (Color.Hex(0xe9a06a), 300)];
 
     readonly Label rankTxt = Kit.Heading("", 34), nameTxt = Kit.Text(), levelTxt = Kit.Quiet("", Theme.Small);
     readonly Label valueTxt = Kit.Heading("", 32);
@@ -15,10 +15,10 @@ public abstract class RankRow : Widget
     {
         Active = false;
         var card = Add(Kit.Card(Kit.Row(
-            rankTxt.Wide(64),
+            rankTxt.Wide(58),
             flag,
-            Kit.Column(Align.Centre, nameTxt.Left(), levelTxt.Left()).Gapped(-4).Grow(),
-            valueTxt.Right().Wide(250)).Gapped(14)).Tall(92));
+            Kit.Column(Align.Centre, nameTxt.Left(), SecondLine.Holding(levelTxt)).Gapped(-4).Grow(),
+            valueTxt.Right().Sized(200, 62)).Gapped(12)).Tall(92));
         if (isMine) card.Art = "ui/card-lit";
     }
 
@@ -29,11 +29,14 @@ public abstract class RankRow : Widget
         Height = Steps[place].Height;
         var plaque = Kit.Column(
             Kit.Icon($"icons/medal/{place + 1}", 76).Spaced(0, 0, 0, -2),
-            nameTxt,
+            nameTxt.Wrapped().Tall(58),
             Kit.Row(Align.Centre, flag, levelTxt.Colored(Theme.Text)).Gapped(10),
             valueTxt.Tall(60)).Gapped(2);
-        Add(new Image("arena/podium", plaque) { Color = Steps[place].Metal }.Padded(16, 30, 16, 0));
+        Add(new Image("arena/podium", plaque) { Color = Steps[place].Metal }.Padded(20, 30, 20, 0));
     }
+
+    /// <summary>Under the name in a line of a list, where the level stands.</summary>
+    protected Row SecondLine { get; } = Kit.Row();
 
     protected void Show(string rank, string name, string level, Art countryFlag, string value)
     {

@@ -14,12 +14,12 @@ public sealed partial class RankingPanel
     {
         Active = false;
         noInforText = Kit.Text("Nobody is in this league yet", Theme.Large).Hidden();
-        list = Kit.ScrollColumn(out var rows, empty: "No further players");
+        list = Kit.ScrollColumn(out var rows, "No further players", "icons/hud/ranking");
         otherRankItems = new(rows, () => new());
-        Add(Kit.Window("League ranking", new(1720, 920), out closedPanelBtn,
+        Add(Kit.Window("League ranking", width: 1720, out closedPanelBtn,
             Kit.Tabs(tabToggles),
             Kit.Row(
-                new Podium(topRankItems).Holding(noInforText).Wide(860),
+                new Podium(topRankItems).Holding(noInforText).Wide(800),
                 Kit.Column(list.Grow(), myLeague).Gapped(12).Grow()).Grow()));
     }
 

@@ -10,7 +10,7 @@ public sealed class RankingRewardPanel : Widget
     {
         Active = false;
         var leagues = Enum.GetValues<League>().Where(league => league != League.Total);
-        Add(Kit.Window("League rewards", new(1720, 920), out closedPanelBtn,
+        Add(Kit.Window("League rewards", width: 1720, out closedPanelBtn,
             Kit.Row(leagues.Select(LeagueColumn)).Gapped(12).Grow(),
             Kit.Quiet("Fight at least once in a week, and your reward is mailed on Monday at 00:00 UTC.", 28)));
         closedPanelBtn.Clicked += HidePopup;

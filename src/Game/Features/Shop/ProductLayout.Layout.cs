@@ -23,11 +23,11 @@ public sealed partial class ProductLayout
         purcharseBtn.Clicked += () => PurcharseEvent?.Invoke();
     }
 
-    Image Banner() => Plate(0xd8483e, across: 1, height: 212,
+    Image Banner() => Plate(0xd8483e, across: 1, height: 218,
         Kit.Stack(Kit.Rays(Theme.Gold.Faded(0.7f), 440).At(-480, 0)).Clipped().Spaced(-14, -9),
         Kit.Row(iconImg.Sized(196).Spaced(8, -10), Texts().Grow(), rewardContainerHolder, purcharseBtn.Wide(210)));
 
-    Image Poster() => Plate(0x2f8fe0, across: 3, height: 664, Kit.Column(
+    Image Poster() => Plate(0x2f8fe0, across: 3, height: 684, Kit.Column(
         Kit.Pill(titleTxt).Tall(48),
         nameTxt,
         Lit(Kit.Rays(Color.White.Faded(0.5f), 370), 240).Grow(),
@@ -35,14 +35,14 @@ public sealed partial class ProductLayout
         rewardContainerHolder,
         purcharseBtn).Gapped(12).Padded(6, 6, 6, 10));
 
-    Image Crate() => Plate(0x249e84, across: 2, height: 325, Kit.Row(
+    Image Crate() => Plate(0x249e84, across: 2, height: 335, Kit.Row(
         Kit.Column(Lit(Glow(), 190).Grow(), purcharseBtn).Gapped(0).Wide(220),
-        Kit.Column(Texts().Grow(), rewardContainerHolder.Aligned(Align.Start)).Grow()).Gapped(22).Padded(2, 0, 0, 12));
+        Kit.Column(Texts().Grow(), rewardContainerHolder.Aligned(Align.Start)).Grow()).Gapped(16).Padded(2, 0, 8, 12));
 
     Image Tile()
     {
         nameTxt.Size = Theme.Body;
-        return Plate(0x7a5cc8, across: 4, height: 372, Kit.Column(
+        return Plate(0x7a5cc8, across: 4, height: 382, Kit.Column(
             nameTxt.Tall(46),
             Lit(Glow(), 190).Holding(rewardContainerHolder.Anchored(Anchor.BottomRight)).Grow(),
             purcharseBtn).Gapped(8).Padded(0, 4, 0, 8));
@@ -52,7 +52,7 @@ public sealed partial class ProductLayout
         Kit.Cell(Theme.Gold, iconImg.Spaced(14, 10, 14, 18)).Sized(144),
         Texts().Grow(),
         rewardContainerHolder,
-        purcharseBtn.Wide(210)).Gapped(26)).Sized(WidthOf(across: 1), 179);
+        purcharseBtn.Wide(210)).Gapped(26)).Sized(WidthOf(across: 1), 184);
 
     static float WidthOf(int across) => (StorePanel.ShelfWidth + StorePanel.CardGap) / across - StorePanel.CardGap;
 

@@ -33,7 +33,7 @@ public sealed partial class StorePanel
         departments[0].IsOn = true;
 
         var content = new Flow { Gap = CardGap };
-        Add(Kit.Window("Store", out var closePanelButton, Kit.Row(
+        Add(Kit.Window("Store", width: 1600, out var closePanelButton, Kit.Row(
             Kit.Column([
                 .. departments,
                 Kit.Spacer(),

@@ -18,10 +18,10 @@ public sealed class TutorialTextBox : Widget
 
         // The clear margin keeps the plate off the HUD's buttons; it is narrow enough to fit beside the hunter.
         this.Hidden().Holding(
-            textBox = Kit.Stack(Kit.Panel(Kit.Row(
-                guideTxt = Kit.Paragraph("", 26).Grow(),
-                skipBtn = Kit.Button(Tone.Plain, Kit.Text("Skip", 26)).Sized(116, 68))))
-                .Sized(1160, 200).Padded(150, 62, 150, 16),
+            textBox = Kit.Stack(new Image("ui/note", Kit.Row(
+                guideTxt = Kit.Paragraph("", 26).Colored(Theme.Outline).Grow(),
+                skipBtn = Kit.Button(Tone.Plain, Kit.Text("Skip", 26)).Sized(116, 68)).Padded(26, 8, 18, 16)))
+                .Sized(1160, 200).Padded(170, 76, 140, 20),
             arrow = Kit.Stack(new Image("ui/pointer") { Rotation = 180 }).Sized(72, 84));
         skipBtn.Clicked += () => Active = false;
     }

@@ -11,7 +11,7 @@ public sealed class EquipmentDetailPopup : InventoryPopup
     {
         Button exitBtn;
         Add(Kit.Panel(Kit.Column(
-            Header(itemDescriptionTxt = Kit.Paragraph("", 22).Colored(Theme.Quiet)),
+            Header(itemDescriptionTxt = Kit.Paragraph("", Theme.Small).Colored(Theme.Quiet)),
             Kit.Row(
                 EffectHolder.Grow(),
                 equipBtn = Kit.Button(Tone.Confirm, equipTxt = Kit.Text("", 34))

@@ -20,7 +20,7 @@ public sealed partial class InventoryPanel
     {
         Active = false;
         list = Kit.ScrollGrid(CollectionCell.Size, out contents);
-        Add(Kit.Window("Equipment", new(1660, 940), out exitBtn, Kit.Row(
+        Add(Kit.Window("Equipment", width: 1720, out exitBtn, Kit.Row(
             Kit.Column(
                 Wardrobe().Grow(),
                 Kit.Stack(new HunterSheet().Aligned(y: Align.Centre), equipmentDetailPopup).Tall(372))

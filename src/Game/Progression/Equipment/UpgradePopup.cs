@@ -19,7 +19,7 @@ public sealed class UpgradePopup : InventoryPopup
                 (upgradeByEquipmentBtn = Kit.Button(Tone.Info, Kit.Row(Align.Centre,
                     Kit.Text("Use copies"),
                     copyIcon = Kit.Icon(default, 52),
-                    upgradeByEquipment_CostTxt = Kit.Text()).Gapped(10))).Tall(108).Grow(),
+                    upgradeByEquipment_CostTxt = Kit.Text()).Gapped(10))).Tall(Theme.TwoLineButtonHeight).Grow(),
                 (upgradeByStoneBtn = new ValueButtonMN("Use stones", Tone.Confirm)).Grow())));
         exitBtn.Clicked += HidePopup;
         upgradeByStoneBtn.Clicked += OnUpgradeByCurencyClick;

@@ -29,15 +29,15 @@ public sealed partial class HunterPanel
             Kit.Tab("Weapon skin", wardrobe, rubies, weaponSkinPage),
         ];
 
-        this.Hidden().Add(Kit.Window("Hunter", out closedPanelBtn, Kit.Row(
+        this.Hidden().Add(Kit.Window("Hunter", width: 1720, out closedPanelBtn, Kit.Row(
             Kit.Column(
-                Kit.Showcase(7.6f, new MineReviewHunter().At(-0.2, 0)).Holding(
+                Kit.Showcase(7.2f, new MineReviewHunter().At(-0.2, 0)).Holding(
                     rubies,
                     playerLv = Kit.Heading("", Theme.Heading).Anchored(Anchor.TopLeft, 22, 14),
                     Kit.Row(Kit.Icon("ui/star", 56), masteryLv = Kit.Heading("", Theme.Heading))
                         .Gapped(6).Anchored(Anchor.TopRight, 22, 14)).Grow(),
                 Purse(DynamicCurrency.Gold, DynamicCurrency.Soul),
-                Purse(DynamicCurrency.MagicX, DynamicCurrency.Oil)).Gapped(12).Wide(500),
+                Purse(DynamicCurrency.MagicX, DynamicCurrency.Oil)).Gapped(12).Wide(520),
             Kit.Column(
                 Kit.Tabs(toggles),
                 Kit.Stack(levelPage, skillPage, masteryPage, wardrobe).Grow()).Grow()).Gapped(24).Grow()));

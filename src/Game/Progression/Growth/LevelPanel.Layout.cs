@@ -7,8 +7,8 @@ public sealed partial class LevelPanel
     readonly ValueButtonMN levelUpBtn;
 
     public LevelPanel() => this.Gapped(9).Holding(
-        atkItem = Stat("atk", "ATK"),
-        hpItem = Stat("hp", "HP"),
+        atkItem = Stat("atk", "Attack"),
+        hpItem = Stat("hp", "Health"),
         critItem = Stat("crit-rate", "Crit Rate"),
         critDmgItem = Stat("crit-damage", "Crit Damage"),
         atkSpeedItem = Stat("attack-speed", "Attack Speed"),
@@ -20,5 +20,5 @@ public sealed partial class LevelPanel
             Kit.Quiet("Every level raises attack, health, accuracy and dodge.").Left().Wrapped().Grow(),
             levelUpBtn = new ValueButtonMN("Level up", Tone.Confirm).Wide(420)));
 
-    static LevelAttItem Stat(string icon, string title) => new("icons/stat/" + icon, title, height: 64);
+    static LevelAttItem Stat(string icon, string title) => new("icons/stat/" + icon, title, height: 66);
 }

@@ -10,16 +10,16 @@ public sealed partial class MasteryMN
     public MasteryMN() => this.Gapped(12).Holding(
         Kit.Well(Kit.Column(Align.Centre,
             Kit.Stack(
-                new Image("ui/halo") { Color = Theme.Gold.Faded(0.7f) }.Sized(340),
-                star = Kit.Icon("ui/star", 290),
-                starLevelTxt = Kit.Text("", 72).At(0, -8)).Tall(220),
+                new Image("ui/halo") { Color = Theme.Gold.Faded(0.5f) }.Sized(280),
+                star = Kit.Icon("ui/star-large", 240),
+                starLevelTxt = Kit.Text("", 72).Wide(120).At(0, -10)).Tall(230),
             Kit.Row(Align.Centre,
                 Kit.Quiet("Mastery", 34),
                 currLevelText = Kit.Heading("", Theme.Heading),
                 Kit.Quiet("/", 34),
                 maxLevelText = Kit.Text("", Theme.Large)).Gapped(12),
-            Kit.Card(Kit.Row(Align.Centre, masteryItems)).Aligned(Align.Centre)).Gapped(12)).Grow(),
-        Preview("icons/stat/atk", "ATK", out curATKTxt, out nextATKTxt),
+            Kit.Card(Kit.Row(Align.Centre, masteryItems).Gapped(14)).Aligned(Align.Centre)).Gapped(12)).Grow(),
+        Preview("icons/stat/atk", "Attack", out curATKTxt, out nextATKTxt),
         Preview("icons/currency/gold", "Kill gold bonus", out curKillGoldTxt, out nextKillGoldTxt),
         Kit.Row(
             (masteryUpBtn = new ValueButtonMN("Mastery up", Tone.Confirm)).Grow(),

@@ -46,7 +46,7 @@ public sealed partial class SkillItem : Control
         valueSkillTxt.Active = canUpgrade;
         requireTxt.Text = $"{MasteryLevelRequire}";
         requireBtnText.Text = $"M{MasteryLevelRequire}";
-        requireBtnText.Color = canUpgrade ? Color.White : Color.Red;
+        requireBtnText.ShowLack(!canUpgrade, Color.White);
         upgradeBtn.IsAllowed = canUpgrade;
     }
 

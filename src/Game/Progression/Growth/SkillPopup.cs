@@ -6,7 +6,7 @@ public sealed class SkillPopup : Image
     public SkillPopup(Skill skill, int masteryLv) : base("ui/window")
     {
         var row = skill.DataSO;
-        this.Wide(524).Aligned(y: Align.Centre).At(-512, 0).Padded(34, 34, 34, 40).Add(Kit.Column(
+        this.Wide(544).Aligned(y: Align.Centre).At(-562, 0).Padded(34, 34, 34, 40).Add(Kit.Column(
             Kit.Row(
                 Kit.Icon(row.iconSkill, 120),
                 Kit.Column(Align.Centre, Kit.Heading(row.title).Left(), SkillItem.StyleLabel(row.style).Left())

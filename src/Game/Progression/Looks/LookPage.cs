@@ -14,7 +14,7 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
     protected LookPage(Function listEvent, Function buyEvent, Function equipEvent)
     {
         (this.listEvent, this.buyEvent, this.equipEvent) = (listEvent, buyEvent, equipEvent);
-        Add(Kit.ScrollGrid(new(226, 260), out grid));
+        Add(Kit.ScrollGrid(new(252, 268), out grid));
     }
 
     protected abstract IReadOnlyList<TRow> Rows { get; }

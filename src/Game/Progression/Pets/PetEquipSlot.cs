@@ -16,7 +16,7 @@ public sealed class PetEquipSlot : BaseTgItem
             face = new ItemFace(Side),
             mark = Kit.Icon(default, 64),
             levelTxt = Kit.Text("", Theme.Small).Anchored(Anchor.TopLeft, 12, 8),
-            arrow = Kit.Icon("ui/pointer", 64).Anchored(Anchor.Top, 0, -44)
+            arrow = Kit.Icon("ui/pointer", 56).Anchored(Anchor.TopRight, 4, -22)
                 .With(new Bobbing(amount: 5, speed: 5)).Hidden());
         if (isLocked) LockSlot();
         else DefaultSlot();

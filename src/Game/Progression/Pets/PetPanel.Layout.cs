@@ -22,10 +22,10 @@ public sealed partial class PetPanel
         upgradeTg = Kit.Tab("Level up", petUpgradePanel);
         summonTg = Kit.Tab("Summon", petSummonPanel);
         masteryTg = Kit.Tab("Mastery", petMasteryPanel);
-        panel = Add(Kit.Window("Pets", out var exitBtn, Kit.Row(
+        panel = Add(Kit.Window("Pets", width: 1720, out var exitBtn, Kit.Row(
             Kit.Column(
                 Kit.Well(Kit.Row([(slotHint = Kit.Quiet("", 28)).Grow(), .. PetEquipSlotList])).Padded(20, 14),
-                Kit.ScrollGrid(CollectionCell.Size, out contents).Grow()).Gapped(14).Wide(820),
+                Kit.ScrollGrid(CollectionCell.Size, out contents).Grow()).Gapped(14).Wide(836),
             Kit.Column(
                 Kit.Tabs(upgradeTg, summonTg, masteryTg),
                 Kit.Stack(petUpgradePanel, petSummonPanel, petMasteryPanel).Grow()).Gapped(14).Grow()).Grow())

@@ -15,10 +15,10 @@ public sealed class PetSummonConfirmPopup : Widget
     public PetSummonConfirmPopup()
     {
         Active = false;
-        Add(Kit.Dialog("Summon", width: 720, out var exitBtn,
-            egg = Kit.Icon(default, 230),
+        Add(Kit.Dialog("Summon", width: 820, out var exitBtn,
+            Kit.Well(Kit.Lit(egg = Kit.Icon(default, 280), Theme.Dusk)).Clipped(),
             text = Kit.Text("", Theme.Large),
-            confirmBtn = new ValueButtonMN("Confirm").Wide(320).OnKey(Key.Enter)));
+            confirmBtn = new ValueButtonMN("Confirm").Wide(360).OnKey(Key.Enter)));
         exitBtn.Clicked += HidePopup;
         confirmBtn.Clicked += Confirm;
     }

@@ -27,9 +27,9 @@ public sealed class PetSummonPanel : Widget
     {
         var ruby = Kit.Icon(GameData.GetIconCurrency(Currency.Ruby), 42);
         var button = Kit.Button(tone, Kit.Column(Align.Centre,
-            Kit.Text($"Summon ×{amount}"),
+            Kit.Text($"Summon x{amount}"),
             Kit.Row(Align.Centre, ruby, Kit.Text($"{cost}", 32)).Gapped(6)).Gapped(0));
         button.Clicked += () => petSummonConfirmPopup.ShowPopup(amount, cost);
-        return button.Tall(108).Grow();
+        return button.Tall(Theme.TwoLineButtonHeight).Grow();
     }
 }

@@ -30,9 +30,9 @@ public sealed partial class PetUpgradePanel
                 levelUpBySoulBtn = new ValueButtonMN("Level up").Grow(),
                 levelUpByAmountBtn = Kit.Button(Tone.Info, Kit.Column(Align.Centre,
                     Kit.Text("Use copies"),
-                    levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(108).Grow(),
-                equipBtn = Kit.Button("Equip", Tone.Gold).Tall(108).Grow(),
-                UnequipBtn = Kit.Button("Unequip", Tone.Danger).Tall(108).Grow()).Gapped(10)).Gapped(14));
+                    levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(Theme.TwoLineButtonHeight).Grow(),
+                equipBtn = Kit.Button("Equip", Tone.Gold).Tall(Theme.TwoLineButtonHeight).Grow(),
+                UnequipBtn = Kit.Button("Unequip", Tone.Danger).Tall(Theme.TwoLineButtonHeight).Grow()).Gapped(10)).Gapped(14));
 
         AttributeTxts = new(own, () => new());
         EuipEffectTxts = new(effects, () => new());

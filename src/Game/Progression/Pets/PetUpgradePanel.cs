@@ -31,7 +31,7 @@ public sealed partial class PetUpgradePanel : Widget
     {
         levelUpBySoulBtn.UpdateListDynamicCost(new DynamicCost(pet.DemonSoulCost, DynamicCurrency.Soul));
         levelUpByAmountCostTxt.Text = $"{pet.Count}/{pet.AmountUpCost}";
-        levelUpByAmountCostTxt.Color = pet.HasCopiesToLevelUp ? Theme.Text : Color.Red;
+        levelUpByAmountCostTxt.ShowLack(!pet.HasCopiesToLevelUp, Theme.Text);
     }
 
     void OnChange(Pet pet)

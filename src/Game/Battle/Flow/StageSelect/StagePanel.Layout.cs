@@ -27,13 +27,13 @@ public sealed partial class StagePanel
             prevMapBtn = Kit.IconButton("Previous map", "ui/left", Tone.Info).Anchored(Anchor.Left, 20),
             nextMapBtn = Kit.IconButton("Next map", "ui/right", Tone.Info).Anchored(Anchor.Right, 20)).Padded(8);
 
-        this.Hidden().Add(Kit.Window("Stages", out backBtn,
+        this.Hidden().Add(Kit.Window("Stages", width: 1600, out backBtn,
             Kit.Row(
                 chapterList = Kit.ScrollColumn(out chapterHolder).Wide(260),
                 Kit.Column(Kit.Tabs(listDifficultLevel), map.Grow()).Grow()).Grow(),
             Kit.Row(
                 Kit.Well(Kit.Row(Kit.Quiet("Can drop", 28).Padded(10, 0), rewardContent)).Padded(14).Grow(),
-                Kit.Stack(enterBtn = Kit.Button(Tone.Confirm, enterTxt = Kit.Text("", 34))).Wide(290)).Tall(140)));
+                enterBtn = Kit.Button(Tone.Confirm, enterTxt = Kit.Text("", 34)).Wide(290)).Tall(140)));
         poolRewards = new(rewardContent, () => new StageReward());
     }
 

@@ -1,19 +1,11 @@
-using System.Numerics;
-
 namespace Embertrail.Game;
 
 public static partial class Kit
 {
     /// <summary>A feature's window: a veil, a frame, a title, a close button, and a column of content.</summary>
-    public static Widget Window(string title, out Button close, params IEnumerable<Node> content) =>
-        Window(Ribbon(title), Theme.Window, out close, content);
-
-    public static Widget Window(string title, Vector2 size, out Button close, params IEnumerable<Node> content) =>
-        Window(Ribbon(title), size, out close, content);
-
-    /// <summary>A window whose title, a <see cref="Ribbon(out Label)"/>, can change.</summary>
-    public static Widget Window(Widget ribbon, Vector2 size, out Button close, params IEnumerable<Node> content) =>
-        Veil(Frame(ribbon, content).Holding(close = Close()).Sized(size.X, size.Y).Spaced(0, 44, 0, 0));
+    public static Widget Window(string title, float width, out Button close, params IEnumerable<Node> content) =>
+        Veil(Frame(Ribbon(title), content).Holding(close = Close())
+            .Sized(width, Theme.WindowHeight).Spaced(0, 44, 0, 0));
 
     /// <summary>A small window, as tall as its content.</summary>
     public static Widget Dialog(string title, float width, out Button close, params IEnumerable<Node> content) =>
@@ -63,6 +55,10 @@ public static partial class Kit
     public static Image Selection() => new Image("ui/selection").Spaced(-7, -7);
 
     public static Image Icon(Art art, float size) => new Image(art).Sized(size);
+
+    /// <summary>An icon before a glow that reaches well beyond it.</summary>
+    public static Widget Lit(Image icon, Color glow) =>
+        Stack(new Image("ui/halo") { Color = glow }.Sized(1.6f * icon.Width ?? 0), icon).Tall(icon.Height ?? 0);
 
     /// <summary>Slowly turning beams, to set behind a prize.</summary>
     public static Image Rays(Color color, float size) =>

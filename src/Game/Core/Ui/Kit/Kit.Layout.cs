@@ -30,20 +30,27 @@ public static partial class Kit
     }
 
     /// <param name="empty">What the list says while it has nothing to show.</param>
-    public static ScrollList ScrollGrid(Vector2 cell, out Grid content, string empty = "") =>
-        Scroll(content = Grid(cell), empty);
+    /// <param name="emblem">The picture over those words.</param>
+    public static ScrollList ScrollGrid(Vector2 cell, out Grid content, string empty = "", Art emblem = default) =>
+        Scroll(content = Grid(cell), empty, emblem);
 
-    public static ScrollList ScrollColumn(out Column content, string empty = "") =>
-        Scroll(content = Column().Gapped(10), empty);
+    public static ScrollList ScrollColumn(out Column content, string empty = "", Art emblem = default) =>
+        Scroll(content = Column().Gapped(10), empty, emblem);
 
     /// <summary>Any content in a well that scrolls.</summary>
-    public static ScrollList Scroll(Widget content, string empty = "")
+    public static ScrollList Scroll(Widget content, string empty = "", Art emblem = default)
     {
         var list = new ScrollList(content.Padded(12), "ui/well")
         {
             Thumb = "ui/thumb",
-            WhenEmpty = Quiet(empty, Theme.Body).Wrapped().Padded(30),
+            WhenEmpty = Emptiness(emblem, Quiet(empty, Theme.Body)),
         };
         return list.Padded(6);
     }
+
+    /// <summary>What stands in a list that has nothing to show.</summary>
+    public static Column Emptiness(Art emblem, Label words) => Column(
+        Align.Centre,
+        emblem.IsNone ? new Widget() : Lit(Icon(emblem, 180), Theme.Dusk),
+        words.Wrapped()).Padded(30);
 }

@@ -32,6 +32,10 @@ public static partial class Kit
             return label;
         }
 
+        /// <summary>Turns red while the player lacks what it names. Red needs a light rim to be read.</summary>
+        public void ShowLack(bool isLacking, Color otherwise) =>
+            (label.Color, label.Outline) = isLacking ? (Color.Red, Theme.Text) : (otherwise, Theme.Outline);
+
         public Label Left() => label.Set(Align.Start);
 
         public Label Centred() => label.Set(Align.Centre);

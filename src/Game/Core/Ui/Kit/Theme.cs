@@ -6,7 +6,10 @@ namespace Embertrail.Game;
 public static class Theme
 {
     public const float Small = 24, Body = 30, Large = 38, Heading = 50;
-    public const float Gap = 18, ButtonHeight = 88;
+    public const float Gap = 18, ButtonHeight = 88, TwoLineButtonHeight = 116;
+
+    /// <summary>Every window is as tall as the next, so that its title and its buttons are always in one place.</summary>
+    public const float WindowHeight = 940;
 
     public static readonly Color Outline = Color.Hex(0x24182b);
     public static readonly Color Text = Color.Hex(0xfff6e0);
@@ -18,16 +21,15 @@ public static class Theme
     public static readonly Color Dusk = Color.Hex(0x6a5ca3);
 
     /// <summary>Lies over whatever an open window blocks.</summary>
-    public static readonly Color Veil = Color.Hex(0x120e20).Faded(0.68f);
+    public static readonly Color Veil = Color.Hex(0x120e20).Faded(0.75f);
 
     /// <summary>The tint of what is not owned yet.</summary>
-    public static readonly Color Unowned = new(0.42f, 0.4f, 0.5f);
+    public static readonly Color Unowned = new(0.54f, 0.52f, 0.62f);
 
     /// <summary>How faint the bars and buttons of what is not owned yet are.</summary>
     public const float UnownedOpacity = 0.35f;
 
     public static readonly Vector2 Cell = new(144, 144);
-    public static readonly Vector2 Window = new(1600, 920);
 
     public static Art ButtonArt(Tone tone) => "ui/button-" + tone.ToString().ToLowerInvariant();
 

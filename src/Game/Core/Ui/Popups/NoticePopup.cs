@@ -4,16 +4,19 @@ namespace Embertrail.Game;
 public sealed class NoticePopup : BasePopup
 {
     const int DefaultSeconds = 2;
+    const float CornerGap = 24;
 
-    readonly Widget veil = Kit.Veil(), plate;
+    readonly Widget veil = Kit.Veil();
+    readonly Image plate;
     readonly Button dismiss = Kit.Button("OK", Tone.Gold).Wide(260).OnKey(Key.Escape);
     bool untimed;
 
     public NoticePopup()
     {
         txtContent.Size = 46;
-        plate = Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, dismiss))
-            .Padded(80, 34, 80, 40).Aligned(Align.Centre, Align.Centre).Spaced(360, 0, 360, 20)
+        txtCountTime.Size = 56;
+        plate = new Image("ui/toast", Kit.Column(txtTitle, Kit.Row(txtContent.Grow(), txtCountTime.Wide(72)), dismiss))
+            .Aligned(Align.Centre, Align.Centre).Spaced(360, 0, 360, 120)
             .With(PopupStartAnim.ZoomOut(1.2, seconds: 0.2f));
         this.Holding(veil, plate).Hidden();
         dismiss.Clicked += Close;
@@ -42,6 +45,14 @@ public sealed class NoticePopup : BasePopup
         base.Show(content, seconds, isShowTimer, actionTimeUp);
     }
 
+    // A timed notice makes way for a window that is open under it, by keeping to the top left corner.
+    protected override void OnLateFrame(float seconds)
+    {
+        if (veil.Active || World.Ui.WidgetAt(World.Ui.WindowSize / 2) is null) return;
+        var room = (World.Ui.CanvasSize - plate.Frame.Size) / 2;
+        plate.CanvasPosition = (CornerGap - room.X, room.Y);
+    }
+
     void ShowPopupAnim(int seconds) => this.Tween().On(plate).MoveTo(new Vec(0, 100), seconds, Ease.OutCirc);
 
     void Open(bool dismissable)
@@ -49,6 +60,8 @@ public sealed class NoticePopup : BasePopup
         BringToFront();
         this.StopTweens();
         plate.Position = Vec.Zero;
+        plate.Art = dismissable ? "ui/window" : "ui/toast";
+        plate.Padded(56, dismissable ? 44 : 12, 56, dismissable ? 48 : 18);
         veil.Active = dismiss.Active = dismissable;
         Active = true;
     }

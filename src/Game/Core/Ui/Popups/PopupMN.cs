@@ -8,8 +8,8 @@ public sealed class PopupMN : Singleton<PopupMN>
     public PopupMN() => canvas = Add(new Canvas(1, popupNotice, popupToast, popupToastWarning));
 
     public NoticePopup popupNotice { get; } = new();
-    public PopupToast popupToast { get; } = new(Tone.Plain);
-    public PopupToast popupToastWarning { get; } = new(Tone.Danger, duration: 2.5f);
+    public PopupToast popupToast { get; } = new("ui/toast");
+    public PopupToast popupToastWarning { get; } = new("ui/toast-warning", duration: 2.5f);
 
     public static void ShowToast(string text) => Instance.popupToast.Show(text);
 

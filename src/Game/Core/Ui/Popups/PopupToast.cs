@@ -6,10 +6,10 @@ public sealed class PopupToast : Image
     readonly Label txt;
     readonly float duration;
 
-    public PopupToast(Tone tone, float duration = 1.5f) : base(Theme.ButtonArt(tone))
+    public PopupToast(Art plate, float duration = 1.5f) : base(plate)
     {
         this.duration = duration;
-        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(48, 20, 48, 32).Anchored(Anchor.Top, 300, 340).Hidden();
+        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(56, 22, 56, 28).Anchored(Anchor.Top, 300, 250).Hidden();
     }
 
     public string Text => txt.Text;

@@ -10,8 +10,9 @@ public sealed class PopupYesNo : BasePopup
     public PopupYesNo()
     {
         Button yes = Kit.Button("Yes", Tone.Confirm), no = Kit.Button("No", Tone.Danger).OnKey(Key.Escape);
-        Add(Kit.Veil(Kit.Panel(Kit.Column(txtTitle, txtContent, txtCountTime, Kit.Row(no.Grow(), yes.Grow())))
-            .Padded(48, 34, 48, 40).Wide(820).Aligned(y: Align.Centre)
+        Add(Kit.Veil(new Image("ui/window",
+                Kit.Column(txtTitle, txtContent, txtCountTime, Kit.Row(no.Grow(), yes.Grow())))
+            .Padded(38, 44).Wide(820).Aligned(y: Align.Centre)
             .With(PopupStartAnim.Linear(new Vec(0, -60), seconds: 0.2f))));
         yes.Clicked += () =>
         {

@@ -63,7 +63,7 @@ public abstract class BaseValuePartButton : Row
     void CheckValue()
     {
         isBalance = payment != PaymentMethod.InGameCurrency || IsAffordable;
-        valueTxt.Color = isBalance ? Theme.Text : Color.Red;
+        valueTxt.ShowLack(!isBalance, Theme.Text);
         manager.CheckValue();
     }
 }

@@ -12,7 +12,7 @@ public class ValueButtonMN : Button
     /// <param name="caption">What a press does, written over the price.</param>
     public ValueButtonMN(string caption = "", Tone tone = Tone.Confirm)
     {
-        this.Styled(tone).Tall(caption == "" ? Theme.ButtonHeight : 108).Add(Kit.Column(
+        this.Styled(tone).Tall(caption == "" ? Theme.ButtonHeight : Theme.TwoLineButtonHeight).Add(Kit.Column(
             Align.Centre,
             Caption = Kit.Text(caption),
             parts = Kit.Row(Align.Centre)).Gapped(0).Padded(16, 0));

@@ -10,6 +10,7 @@ public sealed class RewardContainer : Widget
     {
         this.Sized(size).Add(bg = Kit.Cell(
             Color.White,
+            new Image("ui/halo") { Color = Theme.Text.Faded(0.75f) }.Spaced(6, 6),
             icon = new Image().Spaced(size * 0.13f, size * 0.09f, size * 0.13f, size * 0.17f),
             count = Kit.Text("", Math.Max(22, size * 0.2f)).Aligned(y: Align.End).Spaced(4, size * 0.04f)));
     }

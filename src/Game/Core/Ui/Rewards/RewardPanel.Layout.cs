@@ -2,9 +2,10 @@ namespace Embertrail.Game;
 
 public sealed partial class RewardPanel
 {
-    const int CellsAcross = 6, MostRows = 3;
+    const int FewestAcross = 4, CellsAcross = 6, MostRows = 3;
 
     readonly ScrollList list;
+    readonly Widget frame;
 
     public RewardPanel()
     {
@@ -16,7 +17,8 @@ public sealed partial class RewardPanel
                 confirmBtn = Kit.Button("OK", Tone.Confirm).Wide(300).OnKey(Key.Enter))));
 
         dialog.Add(Kit.Rays(Theme.Gold.Faded(0.3f), 1500));
-        dialog.Children[0].BringToFront();
+        frame = (Widget)dialog.Children[0];
+        frame.BringToFront();
 
         contentHolder.CentresRows = true;
         rewardPoolList = new(contentHolder, () => new RewardContainer());
@@ -30,6 +32,7 @@ public sealed partial class RewardPanel
     {
         float rows = Math.Min(index / CellsAcross + 1, MostRows + 0.4f);
         list.Height = rows * (Theme.Cell.Y + 14) + 22;
+        frame.Width = Math.Clamp(index + 1, FewestAcross, CellsAcross) * (Theme.Cell.X + 14) + 132;
         list.ScrollToStart();
         cell.Scale = Vec.Zero;
         cell.Tween().Pause(0.04 * Math.Min(index, CellsAcross * MostRows)).ScaleTo(1, seconds: 0.25, Ease.OutBack);
