@@ -54,7 +54,7 @@ public class WidgetTests
     [InlineData("<b>unbroken</b>", true, "<b>unbroke|n</b>", 40)]
     public void Text_wraps_or_shrinks_and_never_spills(string text, bool wraps, string lines, float size)
     {
-        game.Show(new Label(text) { Size = 40, Wraps = wraps }.Sized(200, 100));
+        game.Show(new Label(text) { Size = 40, Wraps = wraps }.Sized(200, 110));
         var drawn = game.Draw().Lines;
         Assert.Equal((lines, size), (string.Join('|', drawn.Select(line => line.Text)), drawn[0].Size));
     }

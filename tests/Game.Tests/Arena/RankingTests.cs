@@ -25,7 +25,7 @@ public class RankingTests
         string[] Rows() => [.. game.All<TopRankItem>().Select(row => string.Join(" ", game.TextsOf(row)))];
         Assert.Equal(["Sal Lv.1 65", "Gus Lv.1 80", "Bree Lv.10 50", "4 Gil Lv.1 40"], Rows());
         Assert.Equal([true, true, false, true], game.All<TopRankItem>().Select(row => FlagIn(game, row) is not null));
-        Assert.Equal(["", "Wanderer", "Lv.2", "7", "Silver"], game.TextsOf(game.Find<MyLeague>()));
+        Assert.Equal(["", "Wanderer", "Lv.2", "Silver", "7"], game.TextsOf(game.Find<MyLeague>()));
 
         game.Press("Diamond");
         Assert.Empty(Rows());

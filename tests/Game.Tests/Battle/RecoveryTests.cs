@@ -101,6 +101,23 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void The_countdown_keeps_clear_of_an_open_window_and_returns_when_it_closes()
+    {
+        using var game = Sparring.Begin();
+        Hunter.Kill();
+        game.UntilSees("Recover Time");
+        var words = game.Find<Label>(within: game.Find<NoticePopup>());
+
+        game.Press("Hunter");
+        game.Wait(0.5);
+        Assert.True(words.WindowRect.Bottom < game.Pressable("Level")!.WindowRect.Y);
+
+        game.Press("Close");
+        game.Step();
+        Assert.True(words.WindowRect.Y > MainUIPanel.Instance.BossBtn.WindowRect.Bottom);
+    }
+
+    [Fact]
     public void Entering_the_arena_ends_the_recovery_and_a_death_there_starts_none()
     {
         using var game = Sparring.Begin();

@@ -62,7 +62,8 @@ sealed partial class ExtremeStops : IStops
         }
     }
 
-    [GeneratedRegex(@"\d+\.\d+[a-z]\b")]
+    /// <summary>Matches "10b" and "1.25a", but no part of a time such as "4d. 11h. 59m".</summary>
+    [GeneratedRegex(@"(?<!\. )\b[\d.]+[a-z]\b(?!\.)")]
     private static partial Regex LargeNumber();
 
     static void Champion(Account account)

@@ -18,7 +18,7 @@ public sealed partial class ProfilePanel
     {
         Active = false;
         var picked = new ToggleGroup();
-        iconPanel = Kit.ScrollGrid(new(216, 218), out var iconHolder).Hidden();
+        iconPanel = Kit.ScrollGrid(new(216, 204), out var iconHolder).Hidden();
         iconList = new(iconHolder, () => new(picked));
         inforPanel = Kit.Well(Kit.Column(
             Statistic("icons/hud/map", stageTxt),

@@ -9,7 +9,10 @@ public sealed class PopupToast : Image
     public PopupToast(Art plate, float duration = 1.5f) : base(plate)
     {
         this.duration = duration;
-        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(56, 22, 56, 28).Anchored(Anchor.Top, 300, 250).Hidden();
+        this.Holding(txt = Kit.Text("", 36).Wrapped()).Padded(56, 22, 56, 28).Hidden();
+
+        // Placed from the middle, as the windows are, so that it stays off their titles on a screen of any shape.
+        this.Aligned(Align.Centre, Align.Centre).Spaced(300, 0, 300, 480);
     }
 
     public string Text => txt.Text;
