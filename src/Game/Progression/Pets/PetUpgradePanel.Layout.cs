@@ -12,6 +12,7 @@ public sealed partial class PetUpgradePanel
 
     public PetUpgradePanel()
     {
+        const float tall = Theme.TwoLineButtonHeight;
         Column own = Kit.Column().Gapped(6), effects = Kit.Column().Gapped(6);
         Add(Kit.Column(
             Kit.Row(
@@ -30,9 +31,9 @@ public sealed partial class PetUpgradePanel
                 levelUpBySoulBtn = new ValueButtonMN("Level up").Grow(),
                 levelUpByAmountBtn = Kit.Button(Tone.Info, Kit.Column(Align.Centre,
                     Kit.Text("Use copies"),
-                    levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(Theme.TwoLineButtonHeight).Grow(),
-                equipBtn = Kit.Button("Equip", Tone.Gold).Tall(Theme.TwoLineButtonHeight).Grow(),
-                UnequipBtn = Kit.Button("Unequip", Tone.Danger).Tall(Theme.TwoLineButtonHeight).Grow()).Gapped(10)).Gapped(14));
+                    levelUpByAmountCostTxt = Kit.Text("", 32).Tall(42)).Gapped(0)).Tall(tall).Grow(),
+                equipBtn = Kit.Button("Equip", Tone.Gold).Tall(tall).Grow(),
+                UnequipBtn = Kit.Button("Unequip", Tone.Danger).Tall(tall).Grow()).Gapped(10)).Gapped(14));
 
         AttributeTxts = new(own, () => new());
         EuipEffectTxts = new(effects, () => new());

@@ -31,7 +31,7 @@ sealed class Pets(Bot bot) : Habit(bot, minutes: 6, firstMinute: 2)
         int price = GameData.Instance.petSO.oneTimeSummonCost;
         Bot.Press("Summon");
         while (UserData.ruby >= price && WantsMore)
-            Bot.Press(UserData.ruby >= price * 10 ? "Summon ×11" : "Summon ×1", "Confirm", "OK");
+            Bot.Press(UserData.ruby >= price * 10 ? "Summon x11" : "Summon x1", "Confirm", "OK");
     }
 
     void Tend(Pet pet)

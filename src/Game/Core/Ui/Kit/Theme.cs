@@ -8,7 +8,7 @@ public static class Theme
     public const float Small = 24, Body = 30, Large = 38, Heading = 50;
     public const float Gap = 18, ButtonHeight = 88, TwoLineButtonHeight = 116;
 
-    /// <summary>Every window is as tall as the next, so that its title and its buttons are always in one place.</summary>
+    /// <summary>All windows are equally tall, so that titles and buttons are always in one place.</summary>
     public const float WindowHeight = 940;
 
     public static readonly Color Outline = Color.Hex(0x24182b);
