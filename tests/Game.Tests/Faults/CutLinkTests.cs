@@ -17,6 +17,24 @@ public sealed class CutLinkTests
         Assert.Superset(new HashSet<string> { "LoadHunterData", "LoadInventory", "LoadPetList", "LoadStage" }, lost);
     }
 
+    [Fact]
+    public void A_start_up_that_was_left_for_the_dungeon_asks_for_nothing_afterwards()
+    {
+        using var game = GameDriver.AtTitle();
+        game.Link.IsLeaking = true;
+        game.Press("Start");
+        game.Until(() => game.Link.Sent(Function.LoadStage).Count == 1);
+
+        // Any toast lifts the overlay.
+        game.Push(Function.ToastMess, """{"message":"Hear ye"}""");
+        game.Press("Dungeon");
+        game.UntilScene(SceneName.DungeonScene);
+        game.Link.Break();
+        game.Wait(3);
+
+        Assert.Single(game.Link.Sent(Function.LoadStage));
+    }
+
     [Theory, InlineData(true, 0), InlineData(false, 1)]
     public void A_victory_whose_report_or_reply_is_lost_goes_on_where_the_server_stands(bool reportLost, int stage)
     {

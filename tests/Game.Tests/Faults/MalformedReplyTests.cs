@@ -32,8 +32,8 @@ public sealed class MalformedReplyTests
         using var game = GameDriver.InGame();
         game.Press("Chest");
         game.Step();
-        game.Push(Function.DropItem, new JsonObject().AddField(
-            Schema.item, new WeaponChestItem { quality = EquipmentQuality.Rare, star = 1, count = int.MaxValue }.ToJson()));
+        var stack = new WeaponChestItem { quality = EquipmentQuality.Rare, star = 1, count = int.MaxValue };
+        game.Push(Function.DropItem, new JsonObject().AddField(Schema.item, stack.ToJson()));
         game.Link.IsLeaking = true;
 
         game.Press("Open");

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Embertrail.Game.Tests;
 
-/// <summary>Spoils JSON in one place: a value swapped for junk, a field dropped, or an event's frame cut short.</summary>
+/// <summary>Spoils JSON in one place: junk for a value, a field dropped, or an event's frame cut short.</summary>
 sealed class Mangler(int seed)
 {
     static readonly string[] Junk =

@@ -33,7 +33,7 @@ sealed class Monkey(GameDriver game, int seed)
         }
     });
 
-    /// <summary>Backs out of everything, as a player would, until the hunter is seen fighting under the bare HUD.</summary>
+    /// <summary>Backs out of everything, as a player would, until the hunter fights under the bare HUD.</summary>
     public void FindTheWayBack() => Retold(() =>
     {
         game.World.Ui.WindowSize = Ui.DesignSize;

@@ -2,7 +2,7 @@ using Embertrail.Server;
 
 namespace Embertrail.Game.Tests;
 
-/// <summary>What the random plays share: whom they start as, how long they go on, and what must hold afterwards.</summary>
+/// <summary>What the random plays share: whom they start as, how long they last, and what must hold after.</summary>
 static class Ordeal
 {
     /// <summary>Set EMBERTRAIL_MONKEY_MINUTES=60 for a long run.</summary>
@@ -32,10 +32,10 @@ static class Ordeal
         var hunter = Hunter.Instance.DataJS;
         return
         [
-            $"level {hunter.level}, mastery {hunter.masteryLevel}, star {hunter.starLevel}, draw {hunter.drawItemLevel}",
-            $"stage {StageMN.highestStage.Index}",
+            $"level {hunter.level}, mastery {hunter.masteryLevel}, star {hunter.starLevel}",
+            $"stage {StageMN.highestStage.Index}, draw level {hunter.drawItemLevel}",
             $"wears {hunter.weaponID} {hunter.helmetID} {hunter.armorID} {hunter.shieldID}",
-            .. hunter.skills.Where(skill => skill.level > 0).Select(skill => $"{skill.ToJson().ToJsonString()}").Order(),
+            .. hunter.skills.Where(skill => skill.level > 0).Select(skill => skill.ToJson().ToJsonString()).Order(),
             .. InventoryMN.ItemList.Select(piece => piece.ToJSON().ToJsonString()).Order(),
             .. PetMN.Instance.PetList.Select(pet => pet.ToJSON().ToJsonString()).Order(),
         ];
