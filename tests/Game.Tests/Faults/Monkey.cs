@@ -45,8 +45,7 @@ sealed class Monkey(GameDriver game, int seed)
             Pause(0.5);
         }
 
-        int kills = game.Stored(account => account.DefeatedEnemies);
-        game.Until(() => !Hunter.Instance.IsAlive || game.Stored(account => account.DefeatedEnemies) > kills, 120);
+        game.Until(() => Hunter.Instance.StateMachine.currentState is MeleeState && game.Enemies.Count > 0);
     });
 
     public void Note(string step)
