@@ -13,8 +13,10 @@ internal sealed class PetHandler(Catalogue catalogue)
         var id = request[Schema.id].Text();
         var pet = request.Hunter.pets.Owned(owned => owned.id == id);
         var isEquipped = request[Schema.status].Enum<ItemTgStatus>() == ItemTgStatus.Equiped;
-        pet.level = request[Schema.level].Int(min: pet.level);
-        pet.count = request[Schema.count].Int();
+        var (level, count) = (request[Schema.level].Int(min: pet.level), request[Schema.count].Int());
+
+        // Copies are spent on levels only. Any other lower count is from a client that has missed an "AddPet" reply.
+        (pet.level, pet.count) = (level, level > pet.level ? count : Math.Max(count, pet.count));
         pet.status = (int)(isEquipped ? ItemTgStatus.Equiped : ItemTgStatus.Default);
     }
 

@@ -76,6 +76,22 @@ public sealed class CutLinkTests
         static void AskForDrop() => ClientSC.Submit(Function.DropBagItem, new Stage().ToJson());
     }
 
+    [Fact]
+    public void A_pet_whose_confirmation_was_lost_is_not_written_over_by_the_next()
+    {
+        using var game = GameDriver.AtTitle();
+        Pet[] fox = [new(GameData.Instance.petSO.PetDataSOList[0])];
+
+        PetMN.Instance.AddPet(fox);
+        game.Link.Break();
+        game.Wait(3);
+        PetMN.Instance.AddPet(fox);
+        game.Wait(1);
+
+        Assert.Single(game.Link.Received(Function.AddPet));
+        Assert.Equal(2, game.Stored(account => account.Hunter.pets.Single().count));
+    }
+
     [Theory, InlineData(3), InlineData(4)]
     public void Random_play_over_a_link_that_lags_leaks_and_breaks_sticks_nowhere(int seed)
     {
