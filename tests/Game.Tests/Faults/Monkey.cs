@@ -45,7 +45,10 @@ sealed class Monkey(GameDriver game, int seed)
             Pause(0.5);
         }
 
-        game.Until(() => Hunter.Instance.StateMachine.currentState is MeleeState && game.Enemies.Count > 0);
+        // On a stage that is too hard for him, he falls before his first blow.
+        var hunter = Hunter.Instance;
+        game.Until(() => hunter.IsAlive);
+        game.Until(() => game.Enemies.Count > 0 && (!hunter.IsAlive || hunter.StateMachine.currentState is MeleeState));
     });
 
     public void Note(string step)
