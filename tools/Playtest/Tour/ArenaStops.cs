@@ -54,7 +54,7 @@ sealed class ArenaStops : IStops
         GameDriver.Rich(account);
         (account.Arena.Score, account.Arena.Victories, account.Arena.Tickets) = (540, 31, 7);
         (account.Arena.Offered, account.Arena.RefillStart) = (WeakRival, DateTimeOffset.MaxValue);
-        (account.Hunter.level, account.Hunter.masteryLevel) = (90, 8);
+        (account.Hunter.level, account.Hunter.masteryLevel) = (900, 8);
         (account.Hunter.costumeId, account.Hunter.isShowCostume) = ("paladin", true);
         foreach (string pet in (string[])["fox", "owl", "dragon"])
             account.Hunter.pets.Add(new(pet, level: 1, count: 0, ItemTgStatus.Equiped));
