@@ -18,6 +18,24 @@ public sealed class CutLinkTests
     }
 
     [Fact]
+    public void A_start_up_whose_every_answer_comes_twice_doubles_nothing()
+    {
+        using var game = Ordeal.Begin(seed: 2);
+        game.Arrange(account => account.Hunter.skills = [new("power-strike", 5)]);
+        game.Restart();
+        var (power, belongings) = (Hunter.Instance.BattlePower, game.Belongings());
+        HashSet<string> repeated = [];
+        game.Link.Tamper = reply =>
+        {
+            if (reply.Name.StartsWith("Load") && repeated.Add(reply.Name)) game.Link.Inject(reply.Encode());
+            return reply.Encode();
+        };
+
+        Assert.Equal(belongings, game.Restart().Belongings());
+        Assert.Equal(power, Hunter.Instance.BattlePower);
+    }
+
+    [Fact]
     public void A_start_up_that_was_left_for_the_dungeon_asks_for_nothing_afterwards()
     {
         using var game = GameDriver.AtTitle();

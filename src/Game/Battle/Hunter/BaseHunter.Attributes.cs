@@ -75,6 +75,8 @@ public abstract partial class BaseHunter
     /// <summary>Makes the record's skills his own. One that the catalogue does not know is skipped.</summary>
     public void InitSkillsData()
     {
+        // A record that was asked for again after a lost link may come twice.
+        SkillsData.Clear();
         foreach (var record in DataJS.skills)
             if (GameData.Instance.hunterSkillSO.Find(record.id) is { } row) SkillsData.Add(new(row, record));
     }
