@@ -16,7 +16,7 @@ public sealed class LinkTests : IDisposable
         Assert.InRange(game.Link.Attempts, 3, 5);
         game.Wait(59);
         Assert.InRange(game.Link.Attempts, 30, 36);
-        Assert.Equal(["Loading... 40%"], game.Texts);
+        Assert.Equal([OfflineBanner.Text, "Loading... 40%"], game.Texts);
 
         game.Link.IsCut = false;
 

@@ -3,6 +3,21 @@ namespace Embertrail.Game.Tests;
 public sealed class CutLinkTests
 {
     [Fact]
+    public void While_the_server_is_away_the_player_is_told_and_no_price_can_be_paid()
+    {
+        using var game = GameDriver.InGame();
+        game.Press("Pets");
+        game.Press("Summon x1");
+        game.Link.IsCut = true;
+        game.UntilSees(OfflineBanner.Text, seconds: 5);
+        Assert.False(game.CanPress("Confirm"));
+
+        game.Link.IsCut = false;
+        game.Press("Confirm");
+        Assert.False(game.Sees(OfflineBanner.Text));
+    }
+
+    [Fact]
     public void The_start_up_asks_again_for_whatever_was_lost_with_the_link()
     {
         using var game = new GameDriver().SignUp(account => account.Hunter.level = 7);

@@ -29,6 +29,12 @@ sealed class PopupStops : IStops
         game.Press("Hunter");
         tour.Shot("notice-beside-window");
 
+        game.Link.IsCut = true;
+        game.UntilSees(OfflineBanner.Text);
+        tour.Shot("server-away");
+        game.Link.IsCut = false;
+        game.Until(() => ClientSC.IsConnected);
+
         using var elsewhere = new GameDriver(game.Server).LogIn();
         game.UntilScene(SceneName.LoginScene);
         tour.Shot("notice-logged-out");

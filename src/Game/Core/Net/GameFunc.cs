@@ -1,8 +1,10 @@
 namespace Embertrail.Game;
 
-/// <summary>Keeps <see cref="ClientSC.IsConnected"/> in step with the link.</summary>
+/// <summary>Keeps <see cref="ClientSC.IsConnected"/> in step with the link, and says when it is down.</summary>
 public sealed class GameFunc : Singleton<GameFunc>
 {
+    public GameFunc() => Add(new OfflineBanner());
+
     protected override void OnStart()
     {
         ClientSC.OnUntilDestroyed(this, Function.connect, _ =>

@@ -54,4 +54,5 @@ public static class Layer
     // Toasts and notices lie at -1 or 1, by scene.
     public const int Advert = 5;
     public const int Loading = 10;
+    public const int Offline = 11;
 }

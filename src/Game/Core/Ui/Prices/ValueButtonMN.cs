@@ -45,7 +45,14 @@ public class ValueButtonMN : Button
         foreach (var part in listPart.OfType<ValuePartButton>()) part.InitValue(cost, paymentMethod);
     }
 
-    public void CheckValue() => Interactable = IsAllowed && IsBalance;
+    // Balances do not fall while the link is down, so the same rubies could be spent again and again.
+    public void CheckValue() => Interactable = IsAllowed && IsBalance && ClientSC.IsConnected;
+
+    protected override void OnEnabled()
+    {
+        ClientSC.On(this, Function.connect, _ => CheckValue());
+        ClientSC.On(this, Function.disconnect, _ => CheckValue());
+    }
 
     void Update(IEnumerable<BaseCost> costs, Func<BaseValuePartButton> makePart)
     {
