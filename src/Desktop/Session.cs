@@ -9,9 +9,9 @@ namespace Embertrail.Desktop;
 public static class Session
 {
     /// <param name="server">Null to host one.</param>
-    /// <param name="goesOn">Lets a tool look on: it is asked in every frame, and ends the game by saying no.</param>
+    /// <param name="goesOn">Lets a tool look on: it is asked between frames, and ends the game by saying no.</param>
     /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
-    public static void Play(string dataFolder, DnsEndPoint? server, Predicate<World>? goesOn = null)
+    public static void Play(string dataFolder, DnsEndPoint? server, Func<World, Renderer, bool>? goesOn = null)
     {
         using var data = new DataFolder(dataFolder);
 
@@ -32,7 +32,7 @@ public static class Session
         Play(window, data, new WebSocketTransport(server.Host, server.Port), goesOn);
     }
 
-    static void Play(Window window, DataFolder data, ITransport transport, Predicate<World>? goesOn)
+    static void Play(Window window, DataFolder data, ITransport transport, Func<World, Renderer, bool>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
         using var renderer = new Renderer(window.Graphics, fonts, log);
@@ -59,10 +59,10 @@ public static class Session
         window.Run(
             step: seconds =>
             {
+                if (goesOn?.Invoke(game.World, renderer) == false) window.Close();
                 input.DeliverTo(game.World.Ui);
                 game.Step(seconds);
                 audio.Advance(seconds);
-                if (goesOn?.Invoke(game.World) == false) window.Close();
             },
             draw: () => renderer.Draw(game.World));
 

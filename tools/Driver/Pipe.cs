@@ -39,6 +39,9 @@ public sealed class Pipe(LocalServer server) : ITransport
     /// <summary>Whether the client has read all that the server has sent.</summary>
     public bool IsQuiet => link is { Incoming.Count: 0 };
 
+    /// <summary>How many frames of any kind have passed, either way.</summary>
+    public int Frames { get; private set; }
+
     /// <summary>The latest events that the client has sent, oldest first.</summary>
     public IReadOnlyList<Packet> AllSent => sent;
 
@@ -77,8 +80,9 @@ public sealed class Pipe(LocalServer server) : ITransport
     static List<JsonNode?> Payloads(List<Packet> events, Function name) =>
         [.. events.Where(packet => packet.Name == name.ToString()).Select(packet => packet.Data)];
 
-    static void Note(List<Packet> events, string frame)
+    void Note(List<Packet> events, string frame)
     {
+        Frames++;
         if (events.Count == MostEvents) events.RemoveRange(0, MostEvents / 2);
         if (Packet.TryDecode(frame, out var packet) && packet.Type == PacketType.Event) events.Add(packet);
     }
@@ -120,14 +124,14 @@ public sealed class Pipe(LocalServer server) : ITransport
             if (pipe.Tamper is { } tamper && Packet.TryDecode(frame, out var sent) && sent.Type == PacketType.Event)
                 frame = tamper(sent);
             if (frame is null) pipe.Break();
-            else Note(pipe.received, frame);
+            else pipe.Note(pipe.received, frame);
             return frame is not null;
         }
 
         public bool TrySend(string frame)
         {
             if (HasEnded) return false;
-            Note(pipe.sent, frame);
+            pipe.Note(pipe.sent, frame);
             if (!pipe.IsLeaking) connection.Receive(frame);
             return true;
         }

@@ -12,6 +12,9 @@ sealed class Pictures(Atlas atlas, ILogger log)
     readonly HashSet<Task> missed = [];
     readonly HashSet<Sprite> broken = [];
 
+    /// <summary>Whether a picture has left a hole since they were last waited for.</summary>
+    public bool HasMissed => missed.Count > 0;
+
     /// <summary>The picture at about this scale or, until that is ready, at the nearest there is.</summary>
     /// <param name="inView">Whether the frame has a hole without it.</param>
     public Stamp? Find(Sprite sprite, float scale, bool inView)

@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls => mesh.DrawCalls;
 
+    /// <summary>Whether the last frame had every picture in it, if not yet at full sharpness.</summary>
+    public bool IsWhole { get; private set; }
+
     /// <summary>Starts to prepare the pictures that windows are likely to need. It needs no window.</summary>
     public static Task WarmUp() => Artwork.WarmUp();
 
@@ -73,6 +76,7 @@ public sealed class Renderer : IDisposable
 
     void Submit()
     {
+        IsWhole = !pictures.HasMissed;
         graphics.Clear(Night);
         mesh.Submit();
         atlas.ReleaseIdle();

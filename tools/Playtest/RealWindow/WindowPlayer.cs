@@ -2,40 +2,16 @@ using System.Diagnostics;
 
 namespace Embertrail.Playtest;
 
-/// <summary>
-/// Plays the real program with the system's own mouse and keyboard. Its script and the game take turns, a frame
-/// each, so the script may look into the world, and a click is pressed and released within one frame.
-/// </summary>
-sealed class WindowPlayer() : Player(new(), new())
+/// <summary>Plays the real program with the system's mouse and keyboard. A click falls within one frame.</summary>
+sealed class WindowPlayer : SessionPlayer
 {
-    readonly SemaphoreSlim scriptsTurn = new(0), gamesTurn = new(0);
-    World? world;
-
-    public override World World => world?.Enter() ?? throw new InvalidOperationException("The game has not started.");
-
-    /// <summary>Runs the program, which needs this thread, for as long as the script takes.</summary>
-    public void Play(string dataFolder, Action<WindowPlayer> script)
+    public void Play(string dataFolder, Action<WindowPlayer> script) => Play(dataFolder, () =>
     {
-        FrameSeconds = 1.0 / 240;
-        var playing = Task.Factory.StartNew(() => Follow(script), TaskCreationOptions.LongRunning);
-        playing.ContinueWith(_ => gamesTurn.Release());
-        Session.Play(dataFolder, server: null, goesOn: current =>
-        {
-            if (playing.IsCompleted) return false;
-            world = current;
-            scriptsTurn.Release();
-            gamesTurn.Wait();
-            return true;
-        });
-        if (!playing.IsCompleted) throw new InvalidOperationException("The window closed by itself.");
-        playing.GetAwaiter().GetResult();
-    }
-
-    protected override void Advance(double seconds)
-    {
-        gamesTurn.Release();
-        scriptsTurn.Wait();
-    }
+        // The window is shown after its first frame.
+        Wait(0.1);
+        Desk.Do("windowfocus --sync WINDOW");
+        script(this);
+    });
 
     protected override void Deliver(InputEvent input)
     {
@@ -63,13 +39,4 @@ sealed class WindowPlayer() : Player(new(), new())
         Key.Paste => "ctrl+v",
         _ => key.ToString(),
     };
-
-    void Follow(Action<WindowPlayer> script)
-    {
-        // The window is shown after its first frame.
-        scriptsTurn.Wait();
-        Wait(0.1);
-        Desk.Do("windowfocus --sync WINDOW");
-        script(this);
-    }
 }

@@ -24,7 +24,7 @@ sealed class Tour(Studio studio, string feature) : IDisposable
     public GameDriver NewGame(Action<Server.Account>? arrange = null) =>
         Follow(new GameDriver(text: Fonts)).SignUp(SkipTutorials + arrange).LogIn().Start();
 
-    static Action<Server.Account> SkipTutorials =>
+    public static Action<Server.Account> SkipTutorials =>
         account => account.Tutorial = new(int.MaxValue, IsFinished: true, IsRewardClaimed: true);
 
     /// <summary>Plays on for a moment, in which a window finishes popping in, and saves <c>name.png</c>.</summary>
