@@ -15,24 +15,25 @@ public static class Session
     {
         using var data = new DataFolder(dataFolder);
 
-        // The tables, the server and the art are made ready beside the window, which takes about as long.
+        // The tables, the server and the art are made ready while the window opens and shows the boot scene.
         var tables = Task.Run(() => Catalogue.Shipped);
         using var hosted = server is null ? new HostedServer(data.PathOf("server"), data.Journal) : null;
         Renderer.WarmUp();
         using var window = new Window();
+        var ready = Task.WhenAll(tables, hosted?.Started ?? Task.CompletedTask);
         try
         {
-            tables.GetAwaiter().GetResult();
-            server ??= hosted!.AwaitAddress();
+            ITransport transport = server is null ? hosted! : new WebSocketTransport(server.Host, server.Port);
+            Play(window, data, transport, ready, goesOn);
         }
         catch (Exception error) when (error is CatalogueException or ServerStartException)
         {
             throw new StartupException(error.Message, error);
         }
-        Play(window, data, new WebSocketTransport(server.Host, server.Port), goesOn);
     }
 
-    static void Play(Window window, DataFolder data, ITransport transport, Func<World, Renderer, bool>? goesOn)
+    static void Play(
+        Window window, DataFolder data, ITransport transport, Task ready, Func<World, Renderer, bool>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
         using var renderer = new Renderer(window.Graphics, fonts, log);
@@ -59,6 +60,8 @@ public static class Session
         window.Run(
             step: seconds =>
             {
+                if (!ready.IsCompleted) return;
+                ready.GetAwaiter().GetResult();
                 if (goesOn?.Invoke(game.World, renderer) == false) window.Close();
                 input.DeliverTo(game.World.Ui);
                 game.Step(seconds);

@@ -14,12 +14,12 @@ public sealed class GameServer : IDisposable
     readonly ILogger log;
     bool disposed;
 
-    GameServer(ServerOptions options, Tables tables)
+    GameServer(ServerOptions options, Store store, Tables tables)
     {
         Logging = options.Logging;
         log = Logging.CreateLogger<GameServer>();
         time = options.Time;
-        store = Store.Open(options.DataFolder);
+        this.store = store;
         sessions = new Sessions(store);
         var roster = new Roster(store, tables);
         seasons = new Seasons(store, tables.Arena, roster);
@@ -32,7 +32,20 @@ public sealed class GameServer : IDisposable
     internal Lock Gate { get; } = new();
 
     /// <exception cref="ServerStartException">A table is broken, or the data folder is taken or damaged.</exception>
-    public static GameServer Open(ServerOptions options) => new(options, options.Tables ?? Tables.Shipped);
+    public static GameServer Open(ServerOptions options)
+    {
+        // The store comes first: a host may be loading the tables meanwhile.
+        var store = Store.Open(options.DataFolder);
+        try
+        {
+            return new(options, store, options.Tables ?? Tables.Shipped);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Opens a connection, and sends it the Engine.IO handshake at once.</summary>
     /// <param name="send">Takes a frame for the client. It must not block.</param>

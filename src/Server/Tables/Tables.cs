@@ -23,7 +23,8 @@ public sealed class Tables
         ];
     }
 
-    internal static Tables Shipped => BesideProgram.Value;
+    /// <summary>Those beside the program, loaded on first use.</summary>
+    public static Tables Shipped => BesideProgram.Value;
 
     internal Catalogue Catalogue { get; }
 

@@ -16,28 +16,24 @@ public sealed class Catalogue
            select (type, file.Name),
     ];
 
-    readonly Dictionary<Type, ITable> tables = [];
+    readonly Dictionary<Type, ITable> tables;
 
     Catalogue(string folder)
     {
-        var faults = new List<string>();
-        var reader = new TableReader(folder, faults);
-        foreach (var (type, file) in TableFiles)
-        {
-            if (reader.Read(type, file) is { } table)
-            {
-                tables[type] = table;
-            }
-        }
+        // Side by side, because working out how to read each type of row is a good part of the game's start.
+        var readers = Array.ConvertAll(TableFiles, table => new TableReader(folder, table.Type, table.File));
+        Parallel.ForEach(readers, new ParallelOptions { MaxDegreeOfParallelism = 3 }, reader => reader.Read());
+        List<string> faults = [.. readers.Select(reader => reader.Fault).OfType<string>()];
 
         // The checks follow references into other tables, so all must have been read.
         ThrowIfAny(faults);
+        tables = readers.Select(reader => reader.Table).OfType<ITable>().ToDictionary(table => table.GetType());
         foreach (var (type, file) in TableFiles)
         {
             tables[type].Check(new TableCheck(this, file, faults));
         }
 
-        faults.AddRange(reader.MissingPictures());
+        faults.AddRange(readers.SelectMany(reader => reader.MissingPictures));
         ThrowIfAny(faults);
         Stages = [.. Table<StageTable>().stages.Select(stage => stage.Build(Table<Bestiary>()))];
         Dungeon = Table<DungeonTable>().Build(Table<Bestiary>());

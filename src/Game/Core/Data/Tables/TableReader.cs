@@ -4,61 +4,53 @@ using System.Text.Json.Serialization;
 
 namespace Embertrail.Game;
 
-/// <summary>Reads table files strictly: a missing, misspelt or mistyped field is a fault.</summary>
-sealed class TableReader
+/// <summary>Reads a table file strictly: a missing, misspelt or mistyped field is a fault.</summary>
+sealed class TableReader(string folder, Type type, string file)
 {
-    readonly string folder;
-    readonly ICollection<string> faults;
     readonly HashSet<Art> pictures = [];
-    readonly List<(Art Picture, string File, string Text)> mentions = [];
-    readonly JsonSerializerOptions options;
 
-    public TableReader(string folder, ICollection<string> faults)
+    /// <summary>Null until it has been read, and if it has a <see cref="Fault"/>.</summary>
+    public ITable? Table { get; private set; }
+
+    public string? Fault { get; private set; }
+
+    /// <summary>A fault for each picture that the table names and that does not exist.</summary>
+    public List<string> MissingPictures { get; } = [];
+
+    JsonSerializerOptions Options => new()
     {
-        (this.folder, this.faults) = (folder, faults);
-        options = new()
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
         {
-            RespectNullableAnnotations = true,
-            RespectRequiredConstructorParameters = true,
-            AllowDuplicateProperties = false,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            Converters =
-            {
-                new JsonStringEnumConverter(allowIntegerValues: false),
-                new TextConverter<Color>(ParseColor),
-                new TextConverter<Art>(NotePicture),
-            },
-        };
-    }
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new TextConverter<Color>(ParseColor),
+            new TextConverter<Art>(NotePicture),
+        },
+    };
 
-    /// <summary>A fault for each picture that the files read so far name and that does not exist.</summary>
-    public IEnumerable<string> MissingPictures() =>
-        from mention in mentions
-        where !mention.Picture.Exists
-        select $"{mention.File}, line {LineOf(mention.Picture, mention.Text)}: there is no picture {mention.Picture}";
-
-    /// <summary>The table, or null after reporting why it cannot be read.</summary>
-    public ITable? Read(Type table, string file)
+    public void Read()
     {
         try
         {
             string text = File.ReadAllText(Path.Combine(folder, file));
             EmptyRows.Reject(text);
-            pictures.Clear();
-            var read = JsonSerializer.Deserialize(text, table, options) ?? throw new JsonException("No table.");
-            mentions.AddRange(pictures.Select(picture => (picture, file, text)));
-            return (ITable)read;
+            Table = (ITable?)JsonSerializer.Deserialize(text, type, Options) ?? throw new JsonException("No table.");
+            MissingPictures.AddRange(
+                from picture in pictures
+                where !picture.Exists
+                select $"{file}, line {LineOf(picture, text)}: there is no picture {picture}");
         }
         catch (JsonException fault)
         {
-            faults.Add($"{file}, line {fault.LineNumber + 1} ({fault.Path}): {fault.Message.Split(" Path: ")[0]}");
+            Fault = $"{file}, line {fault.LineNumber + 1} ({fault.Path}): {fault.Message.Split(" Path: ")[0]}";
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            faults.Add($"{file}: {fault.Message}");
+            Fault = $"{file}: {fault.Message}";
         }
-
-        return null;
     }
 
     static int LineOf(Art picture, string text) =>
