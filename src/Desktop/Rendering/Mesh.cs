@@ -3,8 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Embertrail.Desktop;
 
 /// <summary>
-/// One frame's quads. The opaque ones are drawn first, front to back, so that the depth buffer spares every pixel
-/// that they hide: without a graphics card, filling pixels is nearly all that a frame costs.
+/// One frame's quads. Without a graphics card, filling pixels is nearly all that a frame costs. So the largest opaque
+/// quad, as a rule an open window, is cut out of all that lies behind it; and the opaque quads are drawn first, front
+/// to back, so that the depth buffer spares whatever else they hide.
 /// </summary>
 sealed class Mesh(GraphicsDevice graphics) : IDisposable
 {
@@ -13,38 +14,33 @@ sealed class Mesh(GraphicsDevice graphics) : IDisposable
     readonly SpriteEffect effect = new(graphics);
     readonly RasterizerState scissors = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Batch opaque = new(reversed: true), blended = new(reversed: false);
+    readonly List<(Quad Quad, Rect Clip, bool Hides)> quads = new(capacity: 4096);
+    (Rect Area, int Index) cover;
 
     public int DrawCalls => opaque.DrawCalls + blended.DrawCalls;
     public Rect Clip { get; set; }
 
     public void Clear()
     {
-        opaque.Clear();
-        blended.Clear();
+        quads.Clear();
+        cover = default;
     }
 
-    /// <summary>Adds a quad, shaded from edge a-b to edge c-d, which shows the part <paramref name="uv"/>.</summary>
-    /// <param name="solid">Whether that part of the texture is opaque throughout.</param>
-    public void Add(
-        Texture2D texture, Rect uv, bool solid, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color from, Color to)
+    /// <param name="solid">Whether its part of the texture is opaque throughout.</param>
+    public void Add(in Quad quad, bool solid)
     {
-        var bounds = Rect.Between(
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        if (bounds.Intersect(Clip).IsEmpty) return;
+        var shown = quad.Bounds.Intersect(Clip);
+        if (shown.IsEmpty) return;
 
-        // Each opaque quad is a step nearer than the last, and what is blended lies half a step before it.
-        bool hides = solid && from.A >= 1 && to.A >= 1;
-        var corners = (hides ? opaque : blended).Add(texture, bounds, Clip);
-        float depth = 1 - (2 * opaque.Quads + (hides ? 0 : 1)) / DepthSteps;
-        var (top, bottom) = (Premultiplied(from), Premultiplied(to));
-        corners[0] = new(new(a.X, a.Y, depth), top, new(uv.X, uv.Y));
-        corners[1] = new(new(b.X, b.Y, depth), top, new(uv.Right, uv.Y));
-        corners[2] = new(new(c.X, c.Y, depth), bottom, new(uv.Right, uv.Bottom));
-        corners[3] = new(new(d.X, d.Y, depth), bottom, new(uv.X, uv.Bottom));
+        bool hides = solid && quad.From.A >= 1 && quad.To.A >= 1;
+        if (hides && quad.IsPlain && shown.Width * shown.Height > cover.Area.Width * cover.Area.Height)
+            cover = (shown, quads.Count);
+        quads.Add((quad, Clip, hides));
     }
 
     public void Submit()
     {
+        FillBatches();
         graphics.RasterizerState = scissors;
         graphics.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -60,5 +56,42 @@ sealed class Mesh(GraphicsDevice graphics) : IDisposable
         scissors.Dispose();
     }
 
-    static Xna.Color Premultiplied(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+    // What is left of an area around a hole in it: above, below, to the left and to the right.
+    static Rect Around(Rect hole, Rect area, int side) => side switch
+    {
+        0 => area with { Height = hole.Y - area.Y },
+        1 => area with { Y = hole.Bottom, Height = area.Bottom - hole.Bottom },
+        2 => hole with { X = area.X, Width = hole.X - area.X },
+        _ => hole with { X = hole.Right, Width = area.Right - hole.Right },
+    };
+
+    void FillBatches()
+    {
+        opaque.Clear();
+        blended.Clear();
+
+        // Cuts between whole pixels leave no seam.
+        var (start, end) = (cover.Area.TopLeft + Vector2.One, cover.Area.TopLeft + cover.Area.Size - Vector2.One);
+        var hidden = Rect.Between(Vector2.Round(start), Vector2.Round(end));
+        for (int i = 0; i < quads.Count; i++)
+        {
+            var (quad, clip, hides) = quads[i];
+            if (i < cover.Index && quad.IsPlain && quad.Bounds.Intersect(hidden) is { IsEmpty: false } hole)
+            {
+                for (int side = 0; side < 4; side++)
+                    if (Around(hole, quad.Bounds, side) is { IsEmpty: false } rest) Batch(quad.Cut(rest), clip, hides);
+            }
+            else
+            {
+                Batch(quad, clip, hides);
+            }
+        }
+    }
+
+    // Each opaque quad is a step nearer than the last, and what is blended lies half a step before it.
+    void Batch(in Quad quad, Rect clip, bool hides)
+    {
+        var corners = (hides ? opaque : blended).Add(quad.Texture, quad.Bounds, clip);
+        quad.Write(corners, depth: 1 - (2 * opaque.Quads + (hides ? 0 : 1)) / DepthSteps);
+    }
 }

@@ -71,7 +71,7 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
             using var raster = new Raster(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
             white = atlas.Add(raster);
         }
-        mesh.Add(white.Texture, white.Locate(white.Area), solid: true, a, b, c, d, from, to);
+        mesh.Add(new(white.Texture, white.Locate(white.Area), a, b, c, d, from, to), solid: true);
     }
 
     static Vector2 ScalesOf(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
@@ -87,10 +87,12 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
     }
 
     void Add(Stamp stamp, Rect part, bool solid, in Matrix3x2 toWindow, Color tint) => mesh.Add(
-        stamp.Texture, stamp.Locate(part), solid,
-        Vector2.Transform(new(part.X, part.Y), toWindow),
-        Vector2.Transform(new(part.Right, part.Y), toWindow),
-        Vector2.Transform(new(part.Right, part.Bottom), toWindow),
-        Vector2.Transform(new(part.X, part.Bottom), toWindow),
-        tint, tint);
+        new(
+            stamp.Texture, stamp.Locate(part),
+            Vector2.Transform(new(part.X, part.Y), toWindow),
+            Vector2.Transform(new(part.Right, part.Y), toWindow),
+            Vector2.Transform(new(part.Right, part.Bottom), toWindow),
+            Vector2.Transform(new(part.X, part.Bottom), toWindow),
+            tint, tint),
+        solid);
 }

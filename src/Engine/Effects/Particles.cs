@@ -8,11 +8,12 @@ public class Particles : Visual
 {
     readonly Spray[] sprays;
     readonly float[] owed;
-    readonly List<Particle> particles = [];
+    readonly List<Particle> particles;
 
     public Particles(params Spray[] sprays)
     {
         (this.sprays, owed) = (sprays, new float[sprays.Length]);
+        particles = new(capacity: sprays.Sum(spray => spray.Burst + (int)(spray.PerSecond * spray.Life.Most) + 1));
         Speaker = Attach(new Speaker());
     }
 

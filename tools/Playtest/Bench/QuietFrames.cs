@@ -11,11 +11,16 @@ sealed class QuietFrames(GameDriver game, Action playFrame)
         for (int i = 0; i < frames; i++)
         {
             int passed = game.Link.Frames;
-            var health = Health();
+            var health = game.All<Fighter>().ToDictionary(fighter => fighter, HealthOf);
+            var numbers = game.All<PopupDamage>().ToList();
             long before = GC.GetAllocatedBytesForCurrentThread();
             playFrame();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (game.Link.Frames > passed || health.Any(was => was.Value > HealthOf(was.Key))) continue;
+
+            // A blow may be dodged, or too small to change a great health, and shows its number all the same.
+            bool hit = health.Any(was => was.Value > HealthOf(was.Key))
+                || game.All<PopupDamage>().Except(numbers).Any();
+            if (hit || game.Link.Frames > passed) continue;
             quiet++;
             bytes += allocated;
             if (allocated > 0) allocating++;
@@ -26,6 +31,4 @@ sealed class QuietFrames(GameDriver game, Action playFrame)
         $"of {quiet}, in the stage run and in every window; {bytes:N0} bytes in all");
 
     static DynamicUnit HealthOf(Fighter fighter) => fighter is Entity enemy ? enemy.curHP : Hunter.Instance.CurHP;
-
-    Dictionary<Fighter, DynamicUnit> Health() => game.All<Fighter>().ToDictionary(fighter => fighter, HealthOf);
 }
