@@ -13,6 +13,7 @@ public static class Session
     /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
     public static void Play(string dataFolder, DnsEndPoint? server, Func<World, Renderer, bool>? goesOn = null)
     {
+        NativeHeap.KeepSmall();
         using var data = new DataFolder(dataFolder);
 
         // The tables, the server and the art are made ready while the window opens and shows the boot scene.

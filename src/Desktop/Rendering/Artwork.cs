@@ -7,9 +7,11 @@ namespace Embertrail.Desktop;
 /// <summary>The shapes of the SVG pictures. Parsing costs far more than painting, so each is parsed once.</summary>
 static class Artwork
 {
-    // Most likely first. Figures are parsed by the limb, as they come near.
-    static readonly string[] Likely =
-        ["app-icon", "backdrops/title", "logo", "ui/", "icons/", "fx/", "gear/", "badges/", "flags/"];
+    // Most likely first. Monsters and the other backdrops are parsed as they come near.
+    static readonly string[] LikelyPictures =
+        ["app-icon", "backdrops/title", "logo", "ui/", "icons/", "fx/", "gear/", "pets/", "badges/", "flags/"];
+
+    static readonly string[] LikelyFigures = ["hunter/", "pets/", "costumes/", "skins/"];
 
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
@@ -19,13 +21,22 @@ static class Artwork
     /// <summary>Parses, in the background, what windows are made of.</summary>
     public static Task WarmUp() => Task.Run(() =>
     {
-        foreach (string name in Likely.SelectMany(folder => Drawing.Names.Where(name => name.StartsWith(folder))))
-            foreach (Art art in GradesOf(name))
-                if (art.Sprite is { } sprite) ShapesOf(sprite);
+        foreach (var art in Among(LikelyPictures).Concat(Among(LikelyFigures).SelectMany(LimbsOf)))
+            if (art.Sprite is { } sprite) ShapesOf(sprite);
     });
 
     public static SKPicture ShapesOf(Sprite sprite) =>
         Parsed.GetOrAdd(sprite, sprite => new(() => Parse(sprite))).Value;
+
+    static IEnumerable<Art> Among(string[] folders) =>
+        from folder in folders
+        from name in Drawing.Names
+        where name.StartsWith(folder, StringComparison.Ordinal)
+        from grade in GradesOf(name)
+        select (Art)grade;
+
+    static IEnumerable<Art> LimbsOf(Art figure) =>
+        from limb in figure.Sprite?.Drawing?.Limbs ?? [] where !limb.IsEmpty select figure.Limb(limb.Id);
 
     static IEnumerable<string> GradesOf(string name) => Drawing.Find(name) is { Grades: > 1 and var grades }
         ? Enumerable.Range(1, grades).Select(grade => $"{name}@{grade}")

@@ -8,8 +8,8 @@ namespace Embertrail.Desktop;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int Across = 4, Side = 1024, LargestShared = 512 * 384;
-    const long IdleMilliseconds = 3000;
+    const int Across = 3, Side = 1024, LargestShared = 512 * 384;
+    const long IdleMilliseconds = 1000;
 
     readonly Texture2D texture;
     readonly (Shelves Room, List<Stamp> Stamps)[] drawers;

@@ -18,7 +18,8 @@ public abstract class Line(int axis, IEnumerable<Node> children) : Widget(childr
 
     protected override Vector2 MeasureContent(float room)
     {
-        var (taken, weights) = Tally(room);
+        // Only a row has room to share out, and tallying measures every child once more.
+        var (taken, weights) = axis == 0 ? Tally(room) : default;
         var size = Vector2.Zero;
         int count = 0;
         foreach (var child in Children)

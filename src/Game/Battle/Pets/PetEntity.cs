@@ -52,6 +52,5 @@ public sealed class PetEntity(BaseHunter? hunter) : Node
     public Damage CalculateAttackDamage(DynamicUnit defence) =>
         new((ATK - ATK * defence) * Dice.Between(0.95f, 1.05f), false);
 
-    DynamicUnit Own(AttributeStyle style) =>
-        Data?.Attributes.First(attribute => attribute.style == style).value ?? default;
+    DynamicUnit Own(AttributeStyle style) => Data?.ValueOf(style) ?? default;
 }

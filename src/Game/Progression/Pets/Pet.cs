@@ -47,6 +47,14 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
         LevelUp();
     }
 
+    /// <summary>One of its <see cref="Attributes"/>. A pet in battle asks often, so this allocates nothing.</summary>
+    public DynamicUnit ValueOf(AttributeStyle style)
+    {
+        for (int i = 0; i < row.baseAttributes.Count; i++)
+            if (row.baseAttributes[i].style == style) return row.baseAttributes[i].GetValueAttributeByLevel(Level);
+        return default;
+    }
+
     public PetJSData ToRecord() => new(row.id, Level, Count, Status);
 
     public JsonObject ToJSON() => ToRecord().ToJson();
