@@ -5,7 +5,7 @@ namespace Embertrail.Desktop;
 /// <summary>Pictures at the scales at which they are drawn. A missing scale is rasterised in the background.</summary>
 sealed class Pictures(Atlas atlas, ILogger log)
 {
-    const int SmallestSide = 24, LargestSide = 4000, RungsApart = 12;
+    const int SmallestSide = 24, SketchedSide = 400, LargestSide = 4000, RungsApart = 12;
 
     readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = [];
     readonly Dictionary<(Sprite Sprite, int Rung), Task<Raster>> pending = [];
@@ -25,10 +25,12 @@ sealed class Pictures(Atlas atlas, ILogger log)
         if (Ready(sprite, rung) is { } stamp) return stamp;
         if (broken.Contains(sprite)) return null;
 
-        if (!pending.TryGetValue((sprite, rung), out var work)) pending[(sprite, rung)] = work = Start(sprite, rung);
+        var work = Order(sprite, rung);
         for (int apart = 1; apart <= RungsApart; apart++)
             if ((Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart)) is { } standIn) return standIn;
-        if (inView) missed.Add(work);
+
+        // A large picture takes several frames, and a sketch of it at a quarter of the size does not.
+        if (inView) missed.Add(side * scale > SketchedSide ? Order(sprite, rung - 4) : work);
         return null;
     }
 
@@ -75,6 +77,9 @@ sealed class Pictures(Atlas atlas, ILogger log)
 
     // Unlike Wait, WaitAny leaves a failure to be reported when it is collected.
     static void Await(IEnumerable<Task> work, TimeSpan patience) => Task.WaitAny([Task.WhenAll(work)], patience);
+
+    Task<Raster> Order(Sprite sprite, int rung) =>
+        pending.GetValueOrDefault((sprite, rung)) ?? (pending[(sprite, rung)] = Start(sprite, rung));
 
     Stamp? Ready(Sprite sprite, int rung)
     {

@@ -44,7 +44,6 @@ sealed class FrameBench(Window window, Renderer renderer, BareScene bare, GameDr
         Settle(frames: 40);
         Report("the fullest window", Compare(turns: 20), $"; {fullest}, of {pages.Count} pages");
         quiet.Report();
-        foreach (var p in pages) Console.Error.WriteLine($"DBG {p.Key} {p.Value:0.00}");
     }
 
     static void Report(string scene, List<Turn> turns, string note = "")

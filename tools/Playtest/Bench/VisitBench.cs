@@ -47,9 +47,7 @@ sealed class VisitBench : SessionPlayer
             Click(button);
             Until(() => IsWhole);
         }).Clock;
-        var rest = Enumerable.Range(0, 30).Select(_ => (Cost.Of(Step).Clock, IsWhole)).ToList();
-        Console.Error.WriteLine($"DBG {window.Button} {opening:0}: {string.Join(" ", rest.Take(12).Select(f => $"{f.Clock:0}{(f.IsWhole ? "" : "!")}"))} {Environment.WorkingSet / 1000000}");
-        double longest = rest.Max(f => f.Clock);
+        double longest = Enumerable.Range(0, 30).Max(_ => Cost.Of(Step).Clock);
         Press("Close");
         Stay(seconds: 0.2);
         return Math.Max(opening, longest);
