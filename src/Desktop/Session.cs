@@ -40,35 +40,40 @@ public static class Session
         using var renderer = new Renderer(window.Graphics, fonts, log);
         using var audio = new Audio(log);
         using var input = new InputWatch();
-        using var game = new GameApp(
-            new Device
-            {
-                Clock = TimeProvider.System,
-                Random = new Random(),
-                Log = log,
-                Preferences = new Preferences(data.PathOf("preferences.json"), log),
-                Text = fonts,
-                Display = window,
-                Audio = audio,
-                Clipboard = window,
-                Keyring = new Keyring(data.FullName, log),
-                Vibrator = new NoVibrator(),
-            },
-            transport);
+        var device = new Device
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Log = log,
+            Preferences = new Preferences(data.PathOf("preferences.json"), log),
+            Text = fonts,
+            Display = window,
+            Audio = audio,
+            Clipboard = window,
+            Keyring = new Keyring(data.FullName, log),
+            Vibrator = new NoVibrator(),
+        };
+
+        // A still of the boot scene, to show until the game can begin.
+        using var still = new World(device);
+        still.Scenes.Current.Add(new LoadingScene());
+        GameApp? game = null;
 
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
-        window.Run(
-            step: seconds =>
-            {
-                if (!ready.IsCompleted) return;
-                ready.GetAwaiter().GetResult();
-                if (goesOn?.Invoke(game.World, renderer) == false) window.Close();
-                input.DeliverTo(game.World.Ui);
-                game.Step(seconds);
-                audio.Advance(seconds);
-            },
-            draw: () => renderer.Draw(game.World));
+        window.Run(Step, draw: () => renderer.Draw(game?.World ?? still));
+        game?.Dispose();
+
+        void Step(double seconds)
+        {
+            if (!ready.IsCompleted) return;
+            ready.GetAwaiter().GetResult();
+            game ??= new(device, transport);
+            if (goesOn?.Invoke(game.World, renderer) == false) window.Close();
+            input.DeliverTo(game.World.Ui);
+            game.Step(seconds);
+            audio.Advance(seconds);
+        }
 
         void CloseWindow(PosixSignalContext signal)
         {

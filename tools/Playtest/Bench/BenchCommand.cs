@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Embertrail.Playtest;
 
-/// <summary>Runs the benchmarks and prints their figures as one table. A missed target is shown, and no failure.</summary>
+/// <summary>Prints the figures of the benchmarks as one table. A missed target is shown, but is no failure.</summary>
 sealed class BenchCommand : Command
 {
     static readonly OrderedDictionary<string, Action<string>> Benchmarks = new()

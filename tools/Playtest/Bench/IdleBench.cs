@@ -1,6 +1,6 @@
 namespace Embertrail.Playtest;
 
-/// <summary>Hours of hunting without a window, with a look into every window after each: how fast, and what stays.</summary>
+/// <summary>Hours of hunting undrawn, with a look into every window after each: how fast, and what is kept.</summary>
 static class IdleBench
 {
     const int Hours = 8;

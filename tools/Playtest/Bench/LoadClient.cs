@@ -9,7 +9,8 @@ sealed class LoadClient(CancellationToken stop) : IDisposable
 {
     static readonly string[] KillReport =
     [
-        Packet.Event(Function.KillEnemy, new JsonArray(Loot(DynamicCurrency.Gold), Loot(DynamicCurrency.Soul))).Encode(),
+        Packet.Event(Function.KillEnemy, new JsonArray(Loot(DynamicCurrency.Gold), Loot(DynamicCurrency.Soul)))
+            .Encode(),
         Progress(QuestID.D_DefeatMonsters),
         Progress(QuestID.A_DefeatMonsters),
     ];
@@ -44,7 +45,8 @@ sealed class LoadClient(CancellationToken stop) : IDisposable
     static JsonNode Loot(DynamicCurrency currency) => new DynamicCost(new(25, Unit.a), currency).toJson();
 
     static string Progress(QuestID quest) => Packet.Event(
-        Function.UpdateQuestProgress, new JsonObject().AddField(Schema.ID, quest).AddField(Schema.progress, 1)).Encode();
+        Function.UpdateQuestProgress,
+        new JsonObject().AddField(Schema.ID, quest).AddField(Schema.progress, 1)).Encode();
 
     Task Send(string frame) => socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, stop);
 

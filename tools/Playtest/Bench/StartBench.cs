@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Embertrail.Playtest;
 
-/// <summary>The time from starting a process to the login screen, against that to a bare window's first frame.</summary>
+/// <summary>The time from starting a process to the login screen, against a bare window's first frame.</summary>
 static class StartBench
 {
     const int Rounds = 7;

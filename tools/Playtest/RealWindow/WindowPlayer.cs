@@ -13,6 +13,13 @@ sealed class WindowPlayer : SessionPlayer
         script(this);
     });
 
+    // The system's events are fetched at the start of a frame, which is just before the script's turn.
+    protected override void Advance(double seconds)
+    {
+        base.Advance(seconds);
+        base.Advance(seconds);
+    }
+
     protected override void Deliver(InputEvent input)
     {
         if (input.Kind == InputKind.Text) Desk.Type(input.Text);

@@ -1,12 +1,16 @@
 namespace Embertrail.Game;
 
 /// <summary>The game's way to its authored tables. A look-up by id that finds nothing gives the first row.</summary>
-public sealed partial class GameData : Singleton<GameData>
+public sealed partial class GameData(Catalogue catalogue) : Singleton<GameData>
 {
+    public GameData() : this(Catalogue.Shipped)
+    {
+    }
+
     public IReadOnlyList<MapDataSO> listMap => Table<StageTable>().maps;
-    public IReadOnlyList<StageDataSO> listStage => Catalogue.Shipped.Stages;
+    public IReadOnlyList<StageDataSO> listStage => catalogue.Stages;
     public IReadOnlyList<StageRewardDataSO> rewardDataSO => Table<StageRewardTable>().maps;
-    public DungeonRoster dungeon => Catalogue.Shipped.Dungeon;
+    public DungeonRoster dungeon => catalogue.Dungeon;
     public IReadOnlyList<RareColor> rareColors => costumeDataSO.rareColors;
     public ItemIcons icons => Table<ItemIcons>();
     public HunterSkillSO hunterSkillSO => Table<HunterSkillSO>();
@@ -23,7 +27,7 @@ public sealed partial class GameData : Singleton<GameData>
     public WeaponChestItemDataSO wcItemSO => Table<WeaponChestItemDataSO>();
     public BuffDataSO buffDataSO => Table<BuffDataSO>();
 
-    public T Table<T>() where T : ITable => Catalogue.Shipped.Table<T>();
+    public T Table<T>() where T : ITable => catalogue.Table<T>();
 
     public static BuffItem GetBuffItemByType(BuffType type) => Instance.buffDataSO switch
     {

@@ -1,6 +1,6 @@
 namespace Embertrail.Game;
 
-/// <summary>How countdowns are written. The first hour is written out in advance, so a tick allocates nothing.</summary>
+/// <summary>How countdowns are written. The first hour is written in advance: a tick allocates nothing.</summary>
 public static class TimeText
 {
     const int Hour = 3600;
