@@ -65,6 +65,12 @@ static unsafe partial class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>Has OpenGL start on what it has been given so far, without waiting for it.</summary>
+    public static void FlushGraphics() => ((delegate* unmanaged<void>)GetGraphicsFunction("glFlush"))();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGraphicsFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetVideoDriver();
 

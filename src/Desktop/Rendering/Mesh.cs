@@ -46,6 +46,9 @@ sealed class Mesh(GraphicsDevice graphics) : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         (graphics.BlendState, graphics.DepthStencilState) = (BlendState.Opaque, DepthStencilState.Default);
         opaque.Submit(graphics);
+
+        // The opaque pixels are filled while the many blended quads are still being handed over.
+        Sdl.FlushGraphics();
         (graphics.BlendState, graphics.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.DepthRead);
         blended.Submit(graphics);
     }

@@ -30,7 +30,7 @@ sealed class FrameBench(Window window, Renderer renderer, BareScene bare, GameDr
         Settle(frames: 600);
         Report("the stage run", Compare(turns: 30));
         Figure.AtMost(30, "", "draw calls in the stage run", mostDrawCalls, "the most in any frame");
-        var quiet = new QuietFrames(game, PlayFrame);
+        var quiet = new QuietFrames(game, Draw);
         quiet.Watch(frames: 1800);
 
         var pages = HudWindow.Browse(game).ToDictionary(page => page, _ =>
@@ -71,6 +71,11 @@ sealed class FrameBench(Window window, Renderer renderer, BareScene bare, GameDr
     void PlayFrame()
     {
         game.Step();
+        Draw();
+    }
+
+    void Draw()
+    {
         renderer.Draw(game.World);
         window.Graphics.Present();
         mostDrawCalls = Math.Max(mostDrawCalls, renderer.DrawCalls);

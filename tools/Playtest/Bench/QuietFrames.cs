@@ -1,10 +1,9 @@
 namespace Embertrail.Playtest;
 
 /// <summary>Counts the frames that allocate although nobody is hit in them and no message passes.</summary>
-sealed class QuietFrames(GameDriver game, Action playFrame)
+sealed class QuietFrames(GameDriver game, Action draw)
 {
-    int quiet, allocating;
-    long bytes;
+    readonly List<(long Playing, long Drawing)> quiet = [];
 
     public void Watch(int frames)
     {
@@ -13,22 +12,26 @@ sealed class QuietFrames(GameDriver game, Action playFrame)
             int passed = game.Link.Frames;
             var health = game.All<Fighter>().ToDictionary(fighter => fighter, HealthOf);
             var numbers = game.All<PopupDamage>().ToList();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            playFrame();
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var bytes = (AllocatedBy(game.Step), AllocatedBy(draw));
 
             // A blow may be dodged, or too small to change a great health, and shows its number all the same.
             bool hit = health.Any(was => was.Value > HealthOf(was.Key))
                 || game.All<PopupDamage>().Except(numbers).Any();
-            if (hit || game.Link.Frames > passed) continue;
-            quiet++;
-            bytes += allocated;
-            if (allocated > 0) allocating++;
+            if (!hit && game.Link.Frames == passed) quiet.Add(bytes);
         }
     }
 
-    public void Report() => Figure.AtMost(0, "", "quiet frames that allocate", allocating,
-        $"of {quiet}, in the stage run and in every window; {bytes:N0} bytes in all");
+    public void Report() => Figure.AtMost(
+        0, "", "quiet frames that allocate", quiet.Count(bytes => bytes.Playing + bytes.Drawing > 0),
+        $"of {quiet.Count}, on the stage and in every window; {quiet.Count(bytes => bytes.Playing > 0)} in playing, "
+        + $"{quiet.Count(bytes => bytes.Drawing > 0)} in drawing");
+
+    static long AllocatedBy(Action work)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 
     static DynamicUnit HealthOf(Fighter fighter) => fighter is Entity enemy ? enemy.curHP : Hunter.Instance.CurHP;
 }
