@@ -6,7 +6,7 @@ namespace Embertrail.Desktop;
 readonly record struct Quad(
     Texture2D Texture, Rect Part, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Color From, Color To)
 {
-    public Rect Bounds => Rect.Between(
+    public Rect Bounds { get; } = Rect.Between(
         Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 
     /// <summary>Whether it is an upright rectangle of one tint, and so can be cut.</summary>
@@ -24,7 +24,8 @@ readonly record struct Quad(
 
     public void Write(Span<VertexPositionColorTexture> corners, float depth)
     {
-        var (top, bottom) = (Premultiplied(From), Premultiplied(To));
+        var top = Premultiplied(From);
+        var bottom = To == From ? top : Premultiplied(To);
         corners[0] = new(new(A.X, A.Y, depth), top, new(Part.X, Part.Y));
         corners[1] = new(new(B.X, B.Y, depth), top, new(Part.Right, Part.Y));
         corners[2] = new(new(C.X, C.Y, depth), bottom, new(Part.Right, Part.Bottom));
