@@ -12,7 +12,7 @@ sealed record HudWindow(string Button, params string[] Tabs)
         new("Pets", "Summon", "Mastery"),
         new("Bag"),
         new("Chest"),
-        new("Store", "Daily", "Item", "Ruby"),
+        new("Store", "Item", "Ruby", "Event", "Daily"),
         new("Mail"),
         new("Daily"),
         new("Quests", "Achievements"),
