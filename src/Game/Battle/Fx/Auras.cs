@@ -27,8 +27,15 @@ static class Auras
         new("fx/glow") { PerSecond = 6, Size = (4, 5), Growth = 1.2f, Color = Orange.Faded(0.7f) },
         Rising with
         {
-            Art = "fx/flame", PerSecond = 60, Speed = (3, 6), Direction = (88, 112), Size = (1.6f, 2.4f),
-            Growth = 0.35f, Spread = (1.45, 1), Color = Yellow, EndColor = Crimson,
+            Art = "fx/flame",
+            PerSecond = 60,
+            Speed = (3, 6),
+            Direction = (88, 112),
+            Size = (1.6f, 2.4f),
+            Growth = 0.35f,
+            Spread = (1.45, 1),
+            Color = Yellow,
+            EndColor = Crimson,
         },
         new("fx/streak")
         {
@@ -42,12 +49,24 @@ static class Auras
         new("fx/glow") { PerSecond = 3, Life = (1.5f, 1.5f), Size = (3, 3), Growth = 2.2f, Color = Yellow },
         Rising with
         {
-            Art = "fx/arrow-up", PerSecond = 6, Life = (1, 1.4f), Speed = (1.8f, 2.6f), Size = (0.35f, 0.45f),
-            Growth = 2.2f, Spread = (2.1, 0.6), Color = Orange, EndColor = Yellow,
+            Art = "fx/arrow-up",
+            PerSecond = 6,
+            Life = (1, 1.4f),
+            Speed = (1.8f, 2.6f),
+            Size = (0.35f, 0.45f),
+            Growth = 2.2f,
+            Spread = (2.1, 0.6),
+            Color = Orange,
+            EndColor = Yellow,
         },
         Rising with
         {
-            Art = "fx/sparkle", PerSecond = 6, Life = (0.7f, 1.1f), Speed = (1, 2), Size = (0.5f, 0.8f), Growth = 0.3f,
+            Art = "fx/sparkle",
+            PerSecond = 6,
+            Life = (0.7f, 1.1f),
+            Speed = (1, 2),
+            Size = (0.5f, 0.8f),
+            Growth = 0.3f,
             Spread = (2.2, 1.4),
         });
 

@@ -21,7 +21,11 @@ public sealed class BackGroundItem : Picture
 
     static readonly Spray Wisps = Embers with
     {
-        Art = "fx/glow", PerSecond = 3, Speed = (0.2f, 0.6f), Color = Theme.Info, EndColor = Color.Hex(0xb070ff),
+        Art = "fx/glow",
+        PerSecond = 3,
+        Speed = (0.2f, 0.6f),
+        Color = Theme.Info,
+        EndColor = Color.Hex(0xb070ff),
     };
 
     public void UpdatePosition(Vec position) => WorldPosition = position;
