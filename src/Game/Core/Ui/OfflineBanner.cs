@@ -10,8 +10,8 @@ public sealed class OfflineBanner : Canvas
     readonly Widget plate;
     float secondsOffline;
 
-    public OfflineBanner() : base(Layer.Offline) => plate = Add(
-        Kit.Panel(Kit.Text(Text).Colored(Theme.Gold)).Padded(36, 20).Anchored(Anchor.Bottom, y: 190).Hidden());
+    public OfflineBanner() : base(Layer.Offline) =>
+        plate = Add(new Block(Theme.Bad, Kit.Text(Text)).Tall(48).Aligned(y: Align.End).Hidden());
 
     protected override void OnFrame(float seconds)
     {
