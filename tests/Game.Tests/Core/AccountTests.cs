@@ -98,7 +98,10 @@ public sealed class AccountTests : IDisposable
         game.Push(Function.LoadQuestData, "{}");
         Claim();
         Assert.Equal(game.Link.Received(Function.ClaimQuestReward)[0].GetStr(Schema.message), game.Toast);
+        game.Push(Function.ClaimQuestReward, """{"status":true,"quest":[]}""");
         Assert.Equal((0, 1, 0), (announced, quest.progress, quest.claimLevel));
+        foreach (var spoilt in new[] { Function.UpdateQuestProgress, Function.LoadQuestData, Function.ClaimQuestReward })
+            Assert.Contains($"Ignored a malformed {spoilt}.", game.Log.Lines);
 
         QuestManager.UpdateQuestProgress(quest.ID, target - 1);
         Claim();

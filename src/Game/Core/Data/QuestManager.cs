@@ -37,7 +37,7 @@ public sealed class QuestManager : Singleton<QuestManager>
 
     void OnUpdateQuestProgress(JsonNode? reply)
     {
-        if (reply.GetField(Schema.quest) is not { } quest || RecordOf(quest) is not { } record) return;
+        if (QuestIn(reply, Function.UpdateQuestProgress) is not { } quest || RecordOf(quest) is not { } record) return;
         (record.progress, record.level) = (quest.GetFloat(Schema.progress), quest.GetInt(Schema.level));
         OnQuestUpdated.Raise(quest);
     }
@@ -46,13 +46,21 @@ public sealed class QuestManager : Singleton<QuestManager>
     {
         Loading.HideLoading();
         if (!reply.GetBool(Schema.status)) PopupMN.ShowToast(reply.GetStr(Schema.message));
-        else if (reply.GetField(Schema.quest) is { } quest && RecordOf(quest) is { } record)
+        else if (QuestIn(reply, Function.ClaimQuestReward) is { } quest && RecordOf(quest) is { } record)
         {
             record.UpdateOnClaim(quest);
             OnQuestClaimed.Raise(quest);
         }
     }
 
-    QuestData? RecordOf(JsonNode quest) =>
-        quest.GetField(Schema.ID).AsNumber() is { } id ? listQuest.Find(record => record.ID == (QuestID)id) : null;
+    /// <summary>The quest that a reply is about; a quest that is not on the list is no fault of the reply.</summary>
+    static JsonObject? QuestIn(JsonNode? reply, Function func)
+    {
+        if (reply.GetField(Schema.quest) is JsonObject quest && quest.GetField(Schema.ID).AsNumber() is not null)
+            return quest;
+        ClientSC.LogMalformed(func);
+        return null;
+    }
+
+    QuestData? RecordOf(JsonNode quest) => listQuest.Find(record => record.ID == (QuestID)quest.GetInt(Schema.ID));
 }
