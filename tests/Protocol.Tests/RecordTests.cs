@@ -46,6 +46,35 @@ public sealed class RecordTests
         Assert.Equal($"{hunter.ToJson()}", $"{new HunterDataJS(hunter.ToNestedJson()).ToJson()}");
     }
 
+    [Fact]
+    public void A_large_reward_keeps_the_figures_it_was_given_but_travels_normalised()
+    {
+        var gold = new DynamicCurrencyItemData(JsonNode.Parse("""
+            {"type":1,"value":{"value":2500,"unit":0},"currency":1}
+            """));
+
+        Assert.Equal((2500, Unit.one, "2.5a"), (gold.value, gold.unit, gold.ToStringValue()));
+        Assert.Equal("""{"value":{"value":2.5,"unit":1},"currency":1,"type":1}""", gold.ToJson().ToJsonString());
+    }
+
+    [Fact]
+    public void Owned_records_read_absent_keys_as_blanks_and_come_back_whole_from_the_hunter_record()
+    {
+        var (piece, buff, pet) =
+            (new EquipmentJSData(new JsonObject()), new BuffDataJS(new JsonObject()), new PetJSData(new JsonObject()));
+        Assert.Equal(("", 0, 0, "", 0), (piece.id, piece.level, piece.count, buff.time, pet.status));
+
+        var hunter = new HunterDataJS { level = 7, wsID = "baguette", isShowCostume = true, drawItemLevel = 3 };
+        hunter.pets.Add(new PetJSData("owl", 2, 1, ItemTgStatus.Equiped));
+        hunter.equipments.Add(new EquipmentJSData("armor-rare-1", 4, 2));
+        hunter.buffs.Add(new BuffDataJS(BuffType.GoldInc, "2026-01-01T00:00:00.0000000Z"));
+        var copy = new HunterDataJS(hunter.ToJson());
+
+        Assert.Equal(hunter.ToJson().ToJsonString(), copy.ToJson().ToJsonString());
+        Assert.NotSame(hunter.pets[0], copy.pets[0]);
+        Assert.Equal((ItemTgStatus.Equiped, 3), ((ItemTgStatus)copy.pets[0].status, copy.drawItemLevel));
+    }
+
     [Theory]
     [InlineData(DifficultLevel.Normal, Map.TheForest, 0, 0, "[Normal]TheForest 1-2")]
     [InlineData(DifficultLevel.Hard, Map.TheForest, 9, 0, "[Hard]TheVocano 2-1")]
