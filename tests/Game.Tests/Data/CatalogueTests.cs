@@ -42,6 +42,17 @@ public sealed class CatalogueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Both_maps_have_a_backdrop_and_every_stage_its_monsters_a_boss_and_an_escort()
+    {
+        Assert.All(Catalogue.Shipped.Table<StageTable>().maps, map =>
+            Assert.All(new[] { "far", "mid", "near" }, layer => Assert.True(((Art)$"{map.BGMap}/{layer}").Exists)));
+        Assert.Equal(Stage.MapsPerDifficulty * Stage.StepsPerMap, Catalogue.Shipped.Stages.Count);
+        Assert.All(Catalogue.Shipped.Stages, stage => Assert.True(
+            stage is { enemyModels.Count: > 0, BossModel.Count: > 0 } && stage.waveConfigs.Sum(group => group.count) > 0,
+            $"{stage.map} {stage.progress}"));
+    }
+
     Catalogue LoadWith(string file, string good, string bad)
     {
         foreach (string source in Directory.GetFiles(Catalogue.ShippedFolder, "*", SearchOption.AllDirectories))
