@@ -58,6 +58,7 @@ public sealed partial class MasteryMN : Column
         UpdateUI();
         OnUpdateATK(hunter.BaseATK, hunter.CurAddATK);
         OnUpdateGoldIncrease(hunter.ObtainGoldFromMastery);
+        World.Log.LogDebug("{Value} | {Text}", hunter.ObtainGoldFromMastery.Value, hunter.ObtainGoldFromMastery);
         Loading.HideLoading();
     }
 
