@@ -13,6 +13,8 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("equipment.json", "\"Weapon\", \"quality\": \"Myth\"", "\"None\", \"quality\": \"Myth\"",
         "row (Weapon, Myth): is missing")]
     [InlineData("pets.json", "\"starCount\": 4", "\"starCount\": 3", "no 4-star pet")]
+    [InlineData("equipment.json", "[0.3, 0.3, 0.2, 0.1, 0.1]", "[0, 0, 0, 0, 0, 1]", "no star has a chance")]
+    [InlineData("draw.json", "\"luxuryProbability\": ", "\"luxuryProbability\": -", "a Luxury box is empty")]
     [InlineData("skills.json", "PerLevel\": 1.", "PerLevel\": 0.", "row power-strike: the growth rate")]
     [InlineData("buffs.json", "\"GoldInc\"", "\"Silver\"", "line 4 ($.GoldIncBuff.type)")]
     [InlineData("buffs.json", "\"title\"", "\"titel\"", "line 2")]

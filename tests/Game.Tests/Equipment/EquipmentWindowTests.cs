@@ -50,6 +50,29 @@ public sealed class EquipmentWindowTests
     }
 
     [Fact]
+    public void Spare_copies_bob_the_arrow_once_however_often_the_cell_is_drawn_and_it_rests_when_they_are_spent()
+    {
+        using var game = GameDriver.InGame(account =>
+            account.Hunter.equipments.Single(piece => piece.id == "weapon-normal-1").count = 6);
+        foreach (string button in new[] { "Equipment", "Close", "Equipment", "Upgrade", "Use copies", "Use copies" })
+            game.Press(button);
+        var cell = game.All<EquipmentItem>().Single(cell => cell.Row.id == "weapon-normal-1");
+        var arrow = game.All<Image>(cell).Single(image => image.Art == "ui/arrow-up");
+
+        var heights = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Step();
+            return arrow.Position.Y;
+        }).ToList();
+        Assert.InRange(heights.Max() - heights.Min(), 15, 20);
+        Assert.Single(arrow.Components.OfType<Bobbing>());
+
+        game.Press("Use copies");
+        Assert.False(arrow.Active);
+        Assert.Equal((heights.Max() + heights.Min()) / 2, arrow.Position.Y, tolerance: 1);
+    }
+
+    [Fact]
     public void A_piece_that_is_not_owned_can_be_neither_worn_nor_upgraded()
     {
         using var game = GameDriver.InGame(GameDriver.Rich);
@@ -115,6 +138,7 @@ public sealed class EquipmentWindowTests
 
         Assert.Equal((5, 4), (InventoryMN.ItemList.Count, InventoryMN.ItemList[^1].Level));
         Assert.Equal(1, Assert.Single(PetMN.Instance.PetList).Level);
+        Assert.Contains("Skipped the unknown equipment spoon.", game.Log.Lines);
     }
 
     static void Equip(GameDriver game, string piece)
