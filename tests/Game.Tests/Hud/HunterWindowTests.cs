@@ -96,9 +96,11 @@ public class HunterWindowTests
         game.Until(() => Hunter.Instance.CurAddATK > bonus);
 
         Assert.Equal(100 - skill.requiredCostStart.Value, UserData.soul.Value, tolerance: 0.01);
+        float boosted = Hunter.Instance.CurAddATK.FloatValue;
         game.Restart().Press("Hunter");
         game.Press("Skill");
         Assert.Contains("Lv.1", TextsOf(game, game.Find<SkillItem>()));
+        Assert.Equal(boosted, Hunter.Instance.CurAddATK.FloatValue);
     }
 
     [Fact]
