@@ -64,5 +64,18 @@ public sealed class GrowthAndOddsTests
         Assert.Null(StarRoll.Pick(rows, StarRoll.OddsInside(6), "pet"));
     }
 
+    [Fact]
+    public void A_quality_roll_keeps_to_the_qualities_in_stock_and_always_ends()
+    {
+        using var world = new World(new FakeHardware().ToDevice(TimeProvider.System, new RecordingLog()));
+        ItemPercent[] odds = [new(EquipmentQuality.Normal, 90, 0, 0, 0), new(EquipmentQuality.Rare, 10, 0, 100, 0)];
+
+        var rolled = Enumerable.Range(0, 200)
+            .Select(_ => ItemPercent.Roll(odds, BoxType.Normal, quality => quality == EquipmentQuality.Rare));
+
+        Assert.All(rolled, quality => Assert.Equal(EquipmentQuality.Rare, quality));
+        Assert.Null(ItemPercent.Roll(odds, BoxType.Luxury, quality => quality == EquipmentQuality.Normal));
+    }
+
     sealed record Starred(int starCount) : IStarred;
 }
