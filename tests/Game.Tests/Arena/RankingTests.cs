@@ -19,7 +19,10 @@ public class RankingTests
         game.Press("Ranking");
         var window = game.Find<RankingPanel>();
         game.Until(() => game.All<TopRankItem>().Count() > 30);
-        Assert.Equal(3, game.All<PreviewHunter>(window).Count());
+        var leagues = game.Link.Received(Function.LoadLeagueRanking).Single().GetField(Schema.data)!.AsObject();
+        var best = leagues.SelectMany(league => league.Value.AsList()).Select(player => new UserArenaData(player))
+            .OrderByDescending(player => player.score);
+        AssertPodiumWears(game, window, best.Select(player => player.hunterDataJS));
 
         game.Push(Function.LoadLeagueRanking, ThreeLeagues);
         string[] Rows() => [.. game.All<TopRankItem>().Select(row => string.Join(" ", game.TextsOf(row)))];
@@ -62,6 +65,9 @@ public class RankingTests
         using var game = GameDriver.InGame();
         game.Press("Ranking");
         game.Until(() => game.All<PreviewHunter>().Count() == 3);
+        var board = game.Link.Received(Function.UpdateLeaderBoard).Single().GetList(Schema.list)
+            .Select(entry => new HunterDataJS(entry.GetField(Schema.hunterInfo)));
+        AssertPodiumWears(game, game.Find<BreakRankPanel>(), board);
         foreach (string button in (string[])["Region", "Last week", "Battle power", "Close", "Ranking"])
             game.Press(button);
 
@@ -94,6 +100,26 @@ public class RankingTests
         Assert.Equal("P49", game.TextsOf(rows[49])[1]);
         Assert.Equal("flags/italy", FlagIn(game, rows[49]));
         Assert.Equal(ownLine, rows.Skip(50).Select(row => string.Join("|", game.TextsOf(row))).SingleOrDefault());
+    }
+
+    /// <summary>The podium's hunters are dressed as the three best, and each of them is dressed.</summary>
+    static void AssertPodiumWears(GameDriver game, Node window, IEnumerable<HunterDataJS?> best)
+    {
+        var podium = PreviewHunterMN.Instance;
+        var worn = Looks(podium.ranking1, podium.ranking2, podium.ranking3);
+
+        Assert.Equal(3, game.All<PreviewHunter>(window).Count());
+        Assert.Equal(Looks([.. best.Take(3).Select(record => Dressed(record!))]), worn);
+        Assert.DoesNotContain(Looks(new HunterCharacter())[0], worn);
+
+        static Art[] Looks(params HunterCharacter[] hunters) => [.. hunters.Select(hunter => hunter.Worn("helmet"))];
+
+        static HunterCharacter Dressed(HunterDataJS record)
+        {
+            var hunter = new HunterCharacter();
+            hunter.EquipAll(record);
+            return hunter;
+        }
     }
 
     static string? FlagIn(GameDriver game, RankRow row) => game.All<Image>(row)
