@@ -48,6 +48,7 @@ public class DungeonTests
         game.UntilSees("00:01", 300);
         Assert.True(game.Sees("Rewards"));
         BackOnTheRoad(game, seconds: 2);
+        Assert.Single(game.Link.Sent(Function.SaveMailboxData));
     }
 
     [Fact]
