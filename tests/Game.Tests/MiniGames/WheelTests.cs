@@ -60,6 +60,18 @@ public class WheelTests
         Assert.True(game.CanPress("Spin"));
     }
 
+    [Fact]
+    public void The_wheel_and_the_cards_take_turns_in_the_window()
+    {
+        using var game = GameDriver.InGame();
+        game.Press("Games");
+        Assert.True(game.CanPress("Play") && !game.Sees("Spin"));
+
+        game.Press("Lucky Wheel");
+
+        Assert.True(game.CanPress("Spin") && !game.Sees("Play"));
+    }
+
     static GameDriver Open(int level = 1)
     {
         var game = GameDriver.InGame(account => account.Hunter.level = level);
