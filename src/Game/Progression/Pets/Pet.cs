@@ -26,7 +26,7 @@ public sealed class Pet(PetData row, int level = 0, int count = 0, ItemTgStatus 
     [
         .. from record in records
            where (ItemTgStatus)record.status == ItemTgStatus.Equiped
-           let row = GameData.Instance.petSO.Find(record.id)
+           let row = PetMN.RowOf(record.id)
            where row is not null
            select new Pet(row, record),
     ];

@@ -90,7 +90,8 @@ public sealed partial class PetMN : Singleton<PetMN>
         ClientSC.Submit(Function.UpdatePetData, pet.ToJSON());
     }
 
-    static PetData? RowOf(string id)
+    /// <summary>The catalogue row of a pet that the server named; one that the catalogue lacks is logged.</summary>
+    internal static PetData? RowOf(string id)
     {
         var row = PetSO.Find(id);
         if (row is null) World.Log.LogWarning("Skipped the unknown pet {Id}.", id);
