@@ -28,6 +28,7 @@ public class BuffTests
 
         game.Press("Watch an ad");
         game.UntilSees("20:00");
+        Assert.Single(game.Link.Sent(Function.AdsBuff));
         game.Restart();
         Assert.True(Hunter.Instance.CurATK > plain);
         game.Press("Buffs");

@@ -64,6 +64,8 @@ public class PetWindowTests
         Assert.Equal((2, 0, 1), (fox.Level, fox.Count, PetMN.Instance.PetATKMasteryLevel));
         Assert.True(equipped > attack && Hunter.Instance.CurATK > equipped);
         Assert.Equal(["fox"], OnTheField(game));
+        var mastery = GameData.Instance.petSO.baseMasteryATK;
+        Assert.Equal(fox.ValueOf(AttributeStyle.ATK) + mastery, game.Find<PetEntity>().ATK);
     }
 
     [Fact]
