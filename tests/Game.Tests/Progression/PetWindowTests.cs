@@ -32,6 +32,8 @@ public class PetWindowTests
         game.Press("Summon x11");
         game.Press("Confirm");
         Assert.Equal(11, game.All<RewardContainer>().Count());
+        Assert.All(Assert.Single(game.Link.Sent(Function.AddPet))!.AsArray(), pet => Assert.Equal(
+            (0, 1, 1), (pet.GetInt(Schema.level), pet.GetInt(Schema.count), pet.GetInt(Schema.status))));
         game.Press("OK");
         game.Press("Summon x11");
         Assert.False(game.CanPress("Confirm"));
