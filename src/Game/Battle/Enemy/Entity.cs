@@ -107,6 +107,7 @@ public abstract class Entity : Fighter, IKnockback, IDropable
     {
         HealthBarFactory.RetrieveHealthBar(healthBar);
         healthBar = null;
+        entityColider.Enabled = false;
         Active = false;
     }
 
