@@ -37,17 +37,40 @@ public sealed class DamageRollTests
         Assert.Equal(dodgesInAHundred, rolls.Count(_ => EntityDamage.IsDodged(new(successRate), new(dodgeRate))));
     }
 
-    static World WorldThatRolls(int[] rolls) =>
-        new(new FakeHardware().ToDevice(TimeProvider.System, new RecordingLog()) with { Random = new Loaded(rolls) });
+    [Fact]
+    public void The_crit_roll_is_logged_in_detail_only_and_costs_nothing_otherwise()
+    {
+        var log = new RecordingLog();
+        using var world = WorldThatRolls([50, 50, 50, 50, 0, 50, 50, 50, 50, 0, 50, 50, 50, 50, 0], log);
+        var (hit, chance) = (new EntityDamage(), new DynamicUnit(0.1f));
+        void Roll() => hit.Set(new(100), new(0.5f), new(0.3f), new(1.5f), new(0.05f), chance, default, chance, chance);
+
+        Roll();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Roll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(log.Lines);
+
+        log.Least = Microsoft.Extensions.Logging.LogLevel.Debug;
+        Roll();
+        Assert.Equal(
+            ["percentCrit: 0.3", "critChanceDecrease: 0.05", "crit: 0.25", "randomCrit: 0.5", "isCrit: False"],
+            log.Lines);
+    }
+
+    static World WorldThatRolls(int[] rolls, RecordingLog? log = null) =>
+        new(new FakeHardware().ToDevice(TimeProvider.System, log ?? new RecordingLog()) with
+        {
+            Random = new Loaded(rolls),
+        });
 
     sealed class Loaded(int[] rolls) : Random
     {
         int next;
 
-        public override int Next(int least, int bound)
-        {
-            Assert.InRange(rolls[next], least, bound - 1);
-            return rolls[next++];
-        }
+        // Without an assertion, which would allocate.
+        public override int Next(int least, int bound) => rolls[next++] is var roll && roll >= least && roll < bound
+            ? roll
+            : throw new ArgumentOutOfRangeException(nameof(rolls), $"{roll} is outside [{least}, {bound}).");
     }
 }

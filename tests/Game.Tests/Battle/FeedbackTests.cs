@@ -25,6 +25,35 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void An_enemy_bar_counts_from_the_health_of_the_level_below_its_stats()
+    {
+        using var game = Sparring.Begin().Alone();
+        var enemy = game.Dummy(ahead: 12, hp: 100, hpGain: 50);
+
+        enemy.ApplyDamage(new(40));
+        Assert.Equal(1, enemy.healthBar!.slider.Value);
+        enemy.ApplyDamage(new(60));
+        Assert.Equal(0.5, enemy.healthBar.slider.Value, 0.001);
+    }
+
+    [Fact]
+    public void A_boss_has_its_bar_from_the_start_and_never_heals_a_wound()
+    {
+        using var game = Sparring.Begin(stage: 9);
+        game.FightBoss();
+        Hunter.Instance.StateMachine.ChangeState(Hunter.Instance.idleState);
+        var boss = game.Enemies.Single(enemy => enemy.enemyType == EnemyType.BOSS);
+        Assert.Same(HealthBarFactory.Instance.BossHealthBar, boss.healthBar);
+
+        boss.ApplyDamage(boss.curHP / 2);
+        var wounded = boss.curHP;
+        game.Wait(12);
+
+        Assert.Equal(wounded, boss.curHP);
+        Assert.True(boss.healthBar!.Active);
+    }
+
+    [Fact]
     public void A_struck_enemy_flashes_red_and_never_stays_so()
     {
         using var game = Sparring.Begin().Alone();

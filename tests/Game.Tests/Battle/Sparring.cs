@@ -25,12 +25,14 @@ static class Sparring
         }
 
         /// <summary>A rat ahead of the hunter that never misses, never dodges and rests for two seconds.</summary>
-        public Entity Dummy(double ahead = 3.4, float hp = 900, float atk = 0, MonsterType type = MonsterType.Rat)
+        /// <param name="hpGain">What a level adds to its health; it fights a level above its own, which is 0.</param>
+        public Entity Dummy(
+            double ahead = 3.4, float hp = 900, float atk = 0, MonsterType type = MonsterType.Rat, float hpGain = 0)
         {
             game.World.Enter();
             var dummy = Entity.Create(new("dummy", type, EnemyType.NORMAL, "monsters/rat", level: 0, new()
             {
-                HP = Flat(hp),
+                HP = new(AttributeStyle.HP, new(hp), new(hpGain)),
                 ATK = Flat(atk),
                 ATKSpeed = Flat(2),
                 ATKRank = 1,
