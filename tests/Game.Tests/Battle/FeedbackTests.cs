@@ -54,6 +54,23 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_wound_shakes_an_enemy_but_a_killing_blow_only_shows_its_number_and_sparks()
+    {
+        using var game = Sparring.Begin().Alone();
+        var (wounded, killed) = (game.Dummy(ahead: 12), game.Dummy(ahead: 16));
+
+        wounded.TakeDamage(new(1));
+        killed.Kill();
+        game.Step();
+
+        Assert.NotEqual(Vec.One, wounded.view.Figure.Scale);
+        Assert.Equal(Vec.One, killed.view.Figure.Scale);
+        Assert.Equal(2, game.All<PopupDamage>().Count());
+        // The sparks of both blows, and the loot and the smoke of the kill.
+        Assert.Equal(4, game.All<Particles>(VFSManager.Instance).Count());
+    }
+
+    [Fact]
     public void A_struck_enemy_flashes_red_and_never_stays_so()
     {
         using var game = Sparring.Begin().Alone();
