@@ -95,7 +95,7 @@ public sealed class LoginTests : IDisposable
         Assert.Equal([game.UserName, game.Password], FieldsAfterRelaunch());
 
         game.Hardware.Secrets.Clear();
-        Assert.Equal([game.UserName, ""], FieldsAfterRelaunch());
+        Assert.Equal(["", ""], FieldsAfterRelaunch());
 
         game.Press("Remember me");
         game.LogIn();

@@ -33,9 +33,11 @@ public sealed class LoginPanel : Widget
     protected override void OnWake()
     {
         rememberMeToggle.IsOn = Store.Get(RememberKey, 0) == 1;
-        if (!rememberMeToggle.IsOn || !Store.Has(UserKey)) return;
-        username.Text = Store.Get(UserKey, "");
-        password.Text = World.Device.Keyring.Read(PasswordEntry) ?? "";
+
+        // Half a login is no login: without the password, the name is left out too.
+        if (!rememberMeToggle.IsOn || !Store.Has(UserKey) || World.Device.Keyring.Read(PasswordEntry) is not { } secret)
+            return;
+        (username.Text, password.Text) = (Store.Get(UserKey, ""), secret);
     }
 
     protected override void OnEnabled() => (username.Text == "" ? username : password).Focus();
