@@ -45,24 +45,26 @@ public sealed partial class UserData : Singleton<UserData>
 
     public void UpdateUserBadgeFrame(string frame) => userBadgeFrame = frame;
 
-    public JsonObject ToJson()
-    {
-        var json = new JsonObject()
-            .AddField(Schema.ID, ID)
-            .AddField(Schema.playerName, playerName)
-            .AddField(Schema.userCountry, userCountry)
-            .AddField(Schema.userBadgeIcon, userBadgeIcon)
-            .AddField(Schema.userBadgeFrame, userBadgeFrame)
-            .AddField(Schema.guildID, guildID)
-            .AddField(Schema.hunterRank, hunterRank)
-            .AddField(Schema.curExp, 0)
-            .AddField(Schema.playTime, playTime)
-            .AddField(Schema.dayLoggedIn, dayLoggedIn)
-            .AddField(Schema.defeatedEnemy, defeatedEnemy);
-        foreach (var purse in large) json.AddField(purse.Key, purse.Balance);
-        foreach (var purse in plain) json.AddField(purse.Key, purse.Balance);
-        return json;
-    }
+    public JsonObject ToJson() => new JsonObject()
+        .AddField(Schema.ID, ID)
+        .AddField(Schema.playerName, playerName)
+        .AddField(Schema.userCountry, userCountry)
+        .AddField(Schema.userBadgeIcon, userBadgeIcon)
+        .AddField(Schema.userBadgeFrame, userBadgeFrame)
+        .AddField(Schema.guildID, guildID)
+        .AddField(Schema.hunterRank, hunterRank)
+        .AddField(Schema.curExp, 0)
+        .AddField(Schema.playTime, playTime)
+        .AddField(Schema.dayLoggedIn, dayLoggedIn)
+        .AddField(Schema.defeatedEnemy, defeatedEnemy)
+        .AddField(Schema.soul, soul)
+        .AddField(Schema.gold, gold)
+        .AddField(Schema.magicX, magicX)
+        .AddField(Schema.oil, oil)
+        .AddField(Schema.ruby, ruby)
+        .AddField(Schema.enchantmentStone, enchantmentStone)
+        .AddField(Schema.equipmentDrawTicket, equipmentDrawTicket)
+        .AddField(Schema.equipmentDrawExp, equipmentDrawExp);
 
     protected override void OnStart()
     {
