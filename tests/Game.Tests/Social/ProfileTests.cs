@@ -82,6 +82,10 @@ public class ProfileTests
 
         Rename("<b>Ash</b>");
         Assert.Equal("Name change successful", game.Toast);
+
+        // The login scene's manager is gone with its scene, and does not take this for a first login.
+        game.Wait(1);
+        Assert.Equal(SceneName.GameScene, game.Scene);
         Assert.Empty(game.All<NameChangePanel>());
         Assert.Contains("<b>Ash</b>", Texts<ProfilePanel>(game));
         Assert.Contains("<b>Ash</b>", Texts<UserInfo>(game));
