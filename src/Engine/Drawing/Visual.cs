@@ -23,8 +23,6 @@ public class Picture(Art art = default) : Visual
     /// <summary>Its frame in world units from the node, y up, before scaling.</summary>
     public Box Bounds => FrameOf(Art);
 
-    public Vec Size => Bounds.Half * 2;
-
     protected internal override void Paint(IPainter painter, in Matrix3x2 transform, Color tint) =>
         painter.Draw(Art, transform, tint);
 }
