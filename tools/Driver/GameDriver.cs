@@ -54,8 +54,6 @@ public sealed partial class GameDriver : Player, IDisposable
     /// <summary>Edits the account on the server. The client learns of it when it next asks, or logs in.</summary>
     public void Arrange(Action<Account> edit) => Server.Game.Arrange(UserName, edit);
 
-    public void Arrange(Action<Account, Mailbox> edit) => Server.Game.Arrange(UserName, edit);
-
     /// <summary>Reads the account as the server has it.</summary>
     public T Stored<T>(Func<Account, T> read)
     {
