@@ -1,5 +1,3 @@
-using Embertrail.Engine;
-
 namespace Embertrail.Desktop.Tests;
 
 public sealed class QuadTests

@@ -1,6 +1,3 @@
-using Embertrail.Driver;
-using Embertrail.Game;
-using Embertrail.Protocol;
 using Embertrail.Server;
 
 namespace Embertrail.Playtest;

@@ -1,7 +1,3 @@
-using Embertrail.Driver;
-using Embertrail.Game;
-using Embertrail.Protocol;
-
 namespace Embertrail.Playtest;
 
 /// <summary>The stage run on both maps: a blow, a kill, a pack, the bosses, berserk, and death.</summary>

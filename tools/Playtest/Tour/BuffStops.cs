@@ -1,5 +1,3 @@
-using Embertrail.Game;
-
 namespace Embertrail.Playtest;
 
 sealed class BuffStops : IStops

@@ -1,5 +1,3 @@
-using Embertrail.Protocol;
-
 namespace Embertrail.Playtest;
 
 /// <summary>The chat: empty, in conversation, with the longest nickname and message, and switched off.</summary>

@@ -1,7 +1,3 @@
-using Embertrail.Driver;
-using Embertrail.Game;
-using Embertrail.Protocol;
-
 namespace Embertrail.Playtest;
 
 sealed class PetStops : IStops
