@@ -83,18 +83,15 @@ public sealed partial class Hunter
 
     void OnUpdatePets(List<PetJSData> pets) => DataJS.pets = pets;
 
-    // In the replies of the two switches, "status" is the new position and not a success.
-    void OnUpdateIsShowCostume(JsonNode? reply)
-    {
-        Loading.HideLoading();
-        DataJS.isShowCostume = reply.GetBool(Schema.status);
-        OnChangeIsShowCostume.Raise(DataJS.isShowCostume);
-    }
+    void OnUpdateIsShowCostume(JsonNode? reply) => Switch(reply, ref DataJS.isShowCostume, OnChangeIsShowCostume);
 
-    void OnUpdateIsShowWS(JsonNode? reply)
+    void OnUpdateIsShowWS(JsonNode? reply) => Switch(reply, ref DataJS.isShowWeaponSkin, OnChangeIsShowWS);
+
+    // In the replies of the two switches, "status" is the new position and not a success.
+    static void Switch(JsonNode? reply, ref bool shown, Broadcast<bool> changed)
     {
         Loading.HideLoading();
-        DataJS.isShowWeaponSkin = reply.GetBool(Schema.status);
-        OnChangeIsShowWS.Raise(DataJS.isShowWeaponSkin);
+        shown = reply.GetBool(Schema.status);
+        changed.Raise(shown);
     }
 }
