@@ -5,9 +5,12 @@ using Embertrail.Server;
 namespace Embertrail.Desktop;
 
 /// <summary>The server of a player who plays alone: started in the background, on a free loopback port.</summary>
-sealed class HostedServer(string folder, ILoggerProvider journal) : ITransport, IDisposable
+sealed class HostedServer : ITransport, IDisposable
 {
-    readonly Task<(GameServer Server, ServerHost Host)> start = Task.Run(async () =>
+    readonly Task<(GameServer Server, ServerHost Host, IConnection First)> start;
+    int firstTaken;
+
+    public HostedServer(string folder, ILoggerProvider journal) => start = Task.Run(async () =>
     {
         // They load while the database opens. Opening waits for them, and reports their faults.
         _ = Task.Run(() => Tables.Shipped);
@@ -18,19 +21,26 @@ sealed class HostedServer(string folder, ILoggerProvider journal) : ITransport, 
             Logging = logging,
             Mailer = SmtpMailer.FromEnvironment(logging.CreateLogger<SmtpMailer>()),
         });
-        return (server, await ServerHost.StartAsync(server, IPAddress.Loopback, port: 0));
+        var host = await ServerHost.StartAsync(server, IPAddress.Loopback, port: 0);
+
+        // The game's link shakes hands while the window still opens, and is handed over at the first connect.
+        return (server, host, Open(host.Port));
     });
 
     /// <summary>Ends when it listens, or with a <see cref="ServerStartException"/>.</summary>
     public Task Started => start;
 
-    public IConnection Connect() => new WebSocketTransport($"{IPAddress.Loopback}", start.Result.Host.Port).Connect();
+    public IConnection Connect() =>
+        Interlocked.Exchange(ref firstTaken, 1) == 0 ? start.Result.First : Open(start.Result.Host.Port);
 
     public void Dispose()
     {
         Task.WaitAny(start);
         if (!start.IsCompletedSuccessfully) return;
+        if (Interlocked.Exchange(ref firstTaken, 1) == 0) start.Result.First.Dispose();
         start.Result.Host.DisposeAsync().AsTask().Wait();
         start.Result.Server.Dispose();
     }
+
+    static IConnection Open(int port) => new WebSocketTransport($"{IPAddress.Loopback}", port).Connect();
 }
