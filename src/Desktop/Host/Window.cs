@@ -67,10 +67,17 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
     public void Run(Action<double> step, Action draw)
     {
         Sdl.SetMinimumSize(loop.Window.Handle, 640, 360);
-        ShowIcon();
+
+        // Its shapes may still be parsing, so it is painted aside and the window takes it a few frames late.
+        Task<SKBitmap?>? icon = Task.Run(PaintIcon);
         var limiter = new FrameLimiter();
         loop.Frame = () =>
         {
+            if (icon is { IsCompleted: true })
+            {
+                ShowIcon(icon.Result);
+                icon = null;
+            }
             step(limiter.Lap());
             if (!IsMinimised)
             {
@@ -86,16 +93,22 @@ public sealed class Window : IDisplay, IClipboard, IDisposable
 
     public void Dispose() => loop.Dispose();
 
-    void ShowIcon()
+    static SKBitmap? PaintIcon()
     {
-        if (((Art)"app-icon").Sprite is not { Exists: true } icon) return;
-        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (((Art)"app-icon").Sprite is not { Exists: true } icon) return null;
+        var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         canvas.Scale(IconSide / icon.Bounds.Width);
         canvas.Translate(-icon.Bounds.X, -icon.Bounds.Y);
         canvas.DrawPicture(Artwork.ShapesOf(icon));
-        Sdl.SetIcon(loop.Window.Handle, pixels.GetPixels(), IconSide);
+        return pixels;
+    }
+
+    void ShowIcon(SKBitmap? pixels)
+    {
+        if (pixels is null) return;
+        using (pixels) Sdl.SetIcon(loop.Window.Handle, pixels.GetPixels(), IconSide);
     }
 
     // MonoGame pumps the system's events, and the rest of a frame is ours.
