@@ -21,17 +21,20 @@ public sealed class Catalogue
     Catalogue(string folder)
     {
         // Side by side, because working out how to read each type of row is a good part of the game's start.
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = 3 };
         var readers = Array.ConvertAll(TableFiles, table => new TableReader(folder, table.Type, table.File));
-        Parallel.ForEach(readers, new ParallelOptions { MaxDegreeOfParallelism = 3 }, reader => reader.Read());
+        Parallel.ForEach(readers, parallel, reader => reader.Read());
         List<string> faults = [.. readers.Select(reader => reader.Fault).OfType<string>()];
 
         // The checks follow references into other tables, so all must have been read.
         ThrowIfAny(faults);
         tables = readers.Select(reader => reader.Table).OfType<ITable>().ToDictionary(table => table.GetType());
-        foreach (var (type, file) in TableFiles)
-        {
-            tables[type].Check(new TableCheck(this, file, faults));
-        }
+
+        // Side by side as well, each into a list of its own, so that the faults keep the order of the files.
+        var found = Array.ConvertAll(TableFiles, _ => new List<string>());
+        Parallel.For(0, TableFiles.Length, parallel, index =>
+            tables[TableFiles[index].Type].Check(new TableCheck(this, TableFiles[index].File, found[index])));
+        faults.AddRange(found.SelectMany(list => list));
 
         faults.AddRange(readers.SelectMany(reader => reader.MissingPictures));
         ThrowIfAny(faults);
