@@ -78,4 +78,15 @@ public class RenderingTests
         Assert.All(["日", "😀", "\ud800"], text => Assert.InRange(Width(text), 10, 50));
         Assert.Equal(0, Width(""));
     }
+
+    [Fact]
+    public void AClockThatTicksOverToNewDigitsIsMeasuredWithoutAllocating()
+    {
+        var fonts = new Fonts();
+        _ = fonts.Width("0:00", Typeface.Regular, 40);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = fonts.Width("9:58", Typeface.Regular, 40);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 using Shaping = HarfBuzzSharp;
@@ -5,14 +6,24 @@ using Shaping = HarfBuzzSharp;
 namespace Embertrail.Desktop;
 
 /// <summary>One font file: the outlines of its letters and their kerned advances. A letter it lacks is a box.</summary>
-sealed class Font
+sealed unsafe class Font
 {
     // Outlines are taken this large and scaled, so that no size is hinted out of proportion.
     const float Em = 1000;
 
+    static readonly Shaping.Feature NoLigatures = Shaping.Feature.Parse("-liga");
+
+    // The wrapper's own Shape copies the features into a new array on every call.
+    static readonly delegate* unmanaged<nint, nint, Shaping.Feature*, uint, void> ShapeText =
+        (delegate* unmanaged<nint, nint, Shaping.Feature*, uint, void>)NativeLibrary.GetExport(
+            NativeLibrary.Load("libHarfBuzzSharp", typeof(Shaping.Font).Assembly, null), "hb_shape");
+
     readonly SKFont outlines;
     readonly Shaping.Font shaper;
-    readonly Dictionary<(Rune, Rune), float> advances = [];
+
+    // A pair of letters first met while the game runs, as a clock ticks over, is measured without allocating.
+    readonly Shaping.Buffer pair = new();
+    readonly Dictionary<(Rune, Rune), float> advances = new(capacity: 2048);
 
     public Font(string file)
     {
@@ -31,12 +42,13 @@ sealed class Font
     public float Advance(Rune letter, Rune next)
     {
         if (advances.TryGetValue((letter, next), out float advance)) return advance;
-        using var pair = new Shaping.Buffer();
+        pair.ClearContents();
         pair.AddUtf32([letter.Value, next.Value]);
         pair.Direction = Shaping.Direction.LeftToRight;
         pair.Script = Shaping.Script.Latin;
-        shaper.Shape(pair, Shaping.Feature.Parse("-liga"));
-        return advances[(letter, next)] = pair.Length == 0 ? 0 : pair.GlyphPositions[0].XAdvance / Em;
+        var features = NoLigatures;
+        ShapeText(shaper.Handle, pair.Handle, &features, 1);
+        return advances[(letter, next)] = pair.Length == 0 ? 0 : pair.GetGlyphPositionSpan()[0].XAdvance / Em;
     }
 
     /// <summary>A letter in white, swollen by a rim, in a frame of pixels around the start of its baseline.</summary>
