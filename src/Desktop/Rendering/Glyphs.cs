@@ -11,8 +11,21 @@ sealed class Glyphs(Atlas atlas)
     public Stamp Find(Font font, Rune letter, float size, float rim)
     {
         if (evictionsSeen != atlas.Evictions) ForgetEvicted();
+        if (Ready(font, letter, size, rim) is { } stamp) return stamp;
+
+        // A number that counts or pops up soon shows other digits at the same size, so they come in one frame.
+        if (letter.Value is >= '0' and <= '9')
+            for (int digit = '0'; digit <= '9'; digit++)
+                if (digit != letter.Value && Ready(font, new(digit), size, rim) is null) Add(font, new(digit), size, rim);
+        return Add(font, letter, size, rim);
+    }
+
+    Stamp? Ready(Font font, Rune letter, float size, float rim) =>
+        stamps.TryGetValue((font, letter, size, rim), out var stamp) && !stamp.IsGone ? stamp : null;
+
+    Stamp Add(Font font, Rune letter, float size, float rim)
+    {
         var key = (font, letter, size, rim);
-        if (stamps.TryGetValue(key, out var stamp) && !stamp.IsGone) return stamp;
         using var raster = font.Rasterise(letter, size, rim);
         return stamps[key] = atlas.Add(raster);
     }
