@@ -30,7 +30,8 @@ public class Picture(Art art = default) : Visual
 /// <summary>Draws the visuals under a node in their sort order.</summary>
 internal sealed class Scenery
 {
-    readonly List<(Visual Visual, Pose Pose, Color Tint, int Order, int Index)> found = [];
+    // Room for a busy fight, so that a burst of sparks does not grow the list in the middle of one.
+    readonly List<(Visual Visual, Pose Pose, Color Tint, int Order, int Index)> found = new(capacity: 256);
 
     /// <param name="view">From world units around the eye, y down, to the window.</param>
     public void Paint(IPainter painter, Node root, Vec eye, in Matrix3x2 view, Color tint)
