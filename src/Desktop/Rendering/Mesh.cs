@@ -59,6 +59,9 @@ sealed class Mesh(GraphicsDevice graphics) : IDisposable
         scissors.Dispose();
     }
 
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
     // What is left of an area around a hole in it: above, below, to the left and to the right.
     static Rect Around(Rect hole, Rect area, int side) => side switch
     {
@@ -79,13 +82,19 @@ sealed class Mesh(GraphicsDevice graphics) : IDisposable
         for (int i = 0; i < quads.Count; i++)
         {
             var (quad, clip, hides) = quads[i];
-            if (i < cover.Index && quad.IsPlain && quad.Bounds.Intersect(hidden) is { IsEmpty: false } hole)
+            var hole = i < cover.Index ? quad.Bounds.Intersect(hidden) : default;
+            if (hole.IsEmpty)
+            {
+                Batch(quad, clip, hides);
+            }
+            else if (quad.IsPlain)
             {
                 for (int side = 0; side < 4; side++)
                     if (Around(hole, quad.Bounds, side) is { IsEmpty: false } rest) Batch(quad.Cut(rest), clip, hides);
             }
-            else
+            else if (!Within(quad.Bounds.Intersect(clip), hidden))
             {
+                // A turned quad that only reaches under the cover is left to the depth buffer.
                 Batch(quad, clip, hides);
             }
         }
