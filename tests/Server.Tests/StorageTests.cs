@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -60,6 +61,25 @@ public sealed class StorageTests : IDisposable
         Assert.All(
             [TestServer.Password, "a-wrong-password", "new-password", verifyCode, client.Pid ?? ""],
             secret => Assert.DoesNotContain(secret, kept));
+    }
+
+    [Fact]
+    public void Play_is_copied_from_the_log_into_the_database_while_the_server_runs()
+    {
+        using var server = new TestServer(folder.Path);
+        var client = server.Join();
+        Assert.DoesNotContain("hunter-one", ReadWhileOpen(Database));
+
+        var loot = JsonNode.Parse(Requests.Valid.First(request => request.Name == KillEnemy).Payload);
+        var patience = Stopwatch.StartNew();
+        while (!ReadWhileOpen(Database).Contains("hunter-one"))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(30), "The log is never copied.");
+            for (var kill = 0; kill < 100; kill++)
+            {
+                client.Send(KillEnemy, loot);
+            }
+        }
     }
 
     [Fact]

@@ -39,8 +39,9 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         }
     }
 
-    public void Write(SqliteTransaction transaction)
+    public long Write(SqliteTransaction transaction)
     {
+        long bytes = 0;
         foreach (var id in edited)
         {
             var json = JsonSerializer.SerializeToUtf8Bytes(live[id], format);
@@ -58,7 +59,10 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
             upsert.Parameters.AddWithValue("$json", json);
             upsert.ExecuteNonQuery();
             written[id] = json;
+            bytes += json.Length;
         }
+
+        return bytes;
     }
 
     public void Accept()

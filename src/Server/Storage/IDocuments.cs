@@ -10,8 +10,8 @@ internal interface IDocuments
 
     void Load(SqliteConnection database);
 
-    /// <summary>Writes the edited documents that differ from what is stored.</summary>
-    void Write(SqliteTransaction transaction);
+    /// <summary>Writes the edited documents that differ from what is stored, and gives the bytes written.</summary>
+    long Write(SqliteTransaction transaction);
 
     /// <summary>What was written has been committed.</summary>
     void Accept();

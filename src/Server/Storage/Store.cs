@@ -13,6 +13,8 @@ internal sealed class Store : IDisposable
     readonly Documents<Realm> realm = new("realm", StoreJson.Default.Realm);
     readonly IDocuments[] collections;
     readonly SqliteConnection database = new();
+    readonly Lock writing = new();
+    Checkpoints? checkpoints;
     FileStream? folderLock;
 
     Store() => collections = [Accounts, Mailboxes, realm];
@@ -60,10 +62,12 @@ internal sealed class Store : IDisposable
         try
         {
             work();
-            using (var transaction = database.BeginTransaction())
+            lock (writing)
             {
-                Array.ForEach(collections, documents => documents.Write(transaction));
+                using var transaction = database.BeginTransaction();
+                var bytes = collections.Sum(documents => documents.Write(transaction));
                 transaction.Commit();
+                checkpoints?.NoteCommit(bytes);
             }
 
             Array.ForEach(collections, documents => documents.Accept());
@@ -77,6 +81,7 @@ internal sealed class Store : IDisposable
 
     public void Dispose()
     {
+        checkpoints?.Dispose();
         database.Dispose();
         folderLock?.Dispose();
     }
@@ -146,7 +151,12 @@ internal sealed class Store : IDisposable
         database.Open();
 
         // A commit survives the death of the process at once, and a power cut from the next checkpoint on.
-        Query(database, "PRAGMA journal_mode = WAL");
+        if (Query(database, "PRAGMA journal_mode = WAL") is "wal")
+        {
+            Query(database, "PRAGMA wal_autocheckpoint = 0");
+            checkpoints = new Checkpoints(database.ConnectionString, writing);
+        }
+
         Query(database, "PRAGMA synchronous = NORMAL");
         var tables = string.Concat(collections.Select(documents => documents.Definition));
         Query(database, $"BEGIN; {tables} PRAGMA user_version = {SchemaVersion}; COMMIT;");
