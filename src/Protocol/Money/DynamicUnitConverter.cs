@@ -16,6 +16,20 @@ public sealed class DynamicUnitConverter : JsonConverter<DynamicUnit>
             _ => throw new JsonException("Expected an amount such as 250 or \"1.5b\"."),
         };
 
-    public override void Write(Utf8JsonWriter writer, DynamicUnit value, JsonSerializerOptions options) =>
-        value.ToJson().WriteTo(writer);
+    /// <summary>Writes what <see cref="DynamicUnit.ToJson"/> holds, without building it.</summary>
+    public override void Write(Utf8JsonWriter writer, DynamicUnit value, JsonSerializerOptions options)
+    {
+        writer.WriteStartObject();
+        if (float.IsFinite(value.Value))
+        {
+            writer.WriteNumber(nameof(Schema.value), value.Value);
+        }
+        else
+        {
+            writer.WriteNull(nameof(Schema.value));
+        }
+
+        writer.WriteNumber(nameof(Schema.unit), (int)value.Unit);
+        writer.WriteEndObject();
+    }
 }
