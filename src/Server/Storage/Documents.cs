@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Microsoft.Data.Sqlite;
@@ -8,7 +9,10 @@ namespace Embertrail.Server;
 internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocuments where T : class, new()
 {
     readonly Dictionary<int, T> live = [];
-    readonly Dictionary<int, byte[]> stored = [];
+    /// <summary>What is committed of each document. Its buffer is filled again in place, so that each commit leaves
+    /// garbage that dies young.</summary>
+    readonly Dictionary<int, ArrayBufferWriter<byte>> stored = [];
+
     readonly Dictionary<int, byte[]> written = [];
     readonly HashSet<int> edited = [];
     SqliteCommand? upsert;
@@ -35,7 +39,9 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         while (rows.Read())
         {
             var id = rows.GetInt32(0);
-            live[id] = Parse(stored[id] = rows.GetFieldValue<byte[]>(1));
+            var json = rows.GetFieldValue<byte[]>(1);
+            live[id] = Parse(json);
+            Store(id, json);
         }
     }
 
@@ -45,7 +51,7 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         foreach (var id in edited)
         {
             var json = JsonSerializer.SerializeToUtf8Bytes(live[id], format);
-            if (json.AsSpan().SequenceEqual(stored.GetValueOrDefault(id)))
+            if (stored.TryGetValue(id, out var was) && json.AsSpan().SequenceEqual(was.WrittenSpan))
             {
                 continue;
             }
@@ -69,7 +75,7 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
     {
         foreach (var (id, json) in written)
         {
-            stored[id] = json;
+            Store(id, json);
         }
 
         written.Clear();
@@ -82,7 +88,7 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         {
             if (stored.TryGetValue(id, out var json))
             {
-                live[id] = Parse(json);
+                live[id] = Parse(json.WrittenSpan);
             }
             else
             {
@@ -94,6 +100,20 @@ internal sealed class Documents<T>(string table, JsonTypeInfo<T> format) : IDocu
         edited.Clear();
     }
 
-    T Parse(byte[] json) =>
+    void Store(int id, byte[] json)
+    {
+        if (stored.TryGetValue(id, out var buffer))
+        {
+            buffer.ResetWrittenCount();
+        }
+        else
+        {
+            stored[id] = buffer = new ArrayBufferWriter<byte>(json.Length);
+        }
+
+        buffer.Write(json);
+    }
+
+    T Parse(ReadOnlySpan<byte> json) =>
         JsonSerializer.Deserialize(json, format) ?? throw new JsonException($"A row of {table} is null.");
 }
