@@ -9,9 +9,9 @@ internal sealed class Checkpoints : IDisposable
     /// <summary>About the thousand pages after which SQLite would copy on its own.</summary>
     const long BytesPerCopy = 4 << 20;
 
-    /// <summary>64 MiB. A log that grows while it is copied is never started over, so past this size the writer
-    /// waits for one last copy.</summary>
-    const long MaxLogPages = 16_384;
+    /// <summary>256 MiB. A log that grows while it is copied is never started over, so past this size the writer
+    /// waits for one last copy. Only a crowd that never pauses gets there: 500 hunters in some 15 seconds.</summary>
+    const long MaxLogPages = 65_536;
 
     readonly SqliteConnection connection;
     readonly Lock writing;
