@@ -9,7 +9,10 @@ static class Artwork
 {
     // Most likely first. Monsters and the other backdrops are parsed as they come near.
     static readonly string[] LikelyPictures =
-        ["app-icon", "backdrops/title", "logo", "ui/", "icons/", "fx/", "gear/", "pets/", "badges/", "flags/"];
+    [
+        "app-icon", "backdrops/title", "logo", "ui/", "icons/", "fx/", "gear/", "pets/", "badges/", "flags/", "arena/",
+        "games/",
+    ];
 
     static readonly string[] LikelyFigures = ["hunter/", "pets/", "costumes/", "skins/"];
 
