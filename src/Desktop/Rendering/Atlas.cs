@@ -29,6 +29,8 @@ sealed class Atlas : IDisposable
 
     public Stamp Add(Raster raster)
     {
+        // Letting go of idle textures allocates, so it waits for a frame that allocates anyway.
+        ReleaseIdle();
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         if (width * height > LargestShared || Math.Max(width, height) > Side)
             return Upload(raster, new(texture.GraphicsDevice, width, height), 0, 0, large);
@@ -41,7 +43,7 @@ sealed class Atlas : IDisposable
         return Add(raster);
     }
 
-    public void ReleaseIdle()
+    void ReleaseIdle()
     {
         for (int i = large.Count - 1; i >= 0; i--)
         {

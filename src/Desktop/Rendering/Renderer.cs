@@ -79,6 +79,5 @@ public sealed class Renderer : IDisposable
         IsWhole = !pictures.HasMissed;
         graphics.Clear(Night);
         mesh.Submit();
-        atlas.ReleaseIdle();
     }
 }
