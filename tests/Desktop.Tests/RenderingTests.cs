@@ -89,4 +89,40 @@ public class RenderingTests
         _ = fonts.Width("9:58", Typeface.Regular, 40);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void LettersAndPicturesAreRasterisedAsideWithoutAllocatingOnTheThreadThatDraws()
+    {
+        using var backlog = new Backlog();
+        var fonts = new Fonts();
+        Backlog.Job[] jobs = [.. "Ember9".Select(letter => new Letter(fonts, letter))];
+
+        long Round()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var job in jobs)
+            {
+                backlog.Start(job);
+                backlog.Miss(job);
+            }
+            Assert.True(backlog.AwaitMissed(TimeSpan.FromSeconds(10)));
+            Assert.True(backlog.AwaitAll());
+            foreach (var job in jobs)
+            {
+                Assert.True(job is { IsDone: true, Made.Stamp.Area.Width: > 0 }, job.Fault?.ToString());
+                backlog.Collected();
+                job.Reset();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        _ = Round();
+        Assert.Equal(0, Round());
+        Assert.False(backlog.AwaitAll());
+    }
+
+    sealed class Letter(Fonts fonts, char letter) : Backlog.Job
+    {
+        protected override Raster Rasterise() => fonts[Typeface.Regular].Rasterise(new(letter), size: 40, rim: 2);
+    }
 }

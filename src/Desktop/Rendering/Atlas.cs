@@ -3,44 +3,57 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Embertrail.Desktop;
 
 /// <summary>
-/// One texture for all glyphs and small pictures, so that they are drawn in one call. It is divided into drawers; when
-/// none has room, the oldest is emptied. A large picture gets a texture of its own for as long as it is in use.
+/// One texture for all glyphs and pictures, so that they are drawn in one call. It is divided into drawers; when none
+/// has room, the oldest is emptied. A picture larger than a drawer gets a texture of its own for as long as it is in use.
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int Across = 3, Side = 1024, LargestShared = 512 * 384;
+    const int Across = 3, Side = 1024;
     const long IdleMilliseconds = 1000;
 
     readonly Texture2D texture;
     readonly (Shelves Room, List<Stamp> Stamps)[] drawers;
     readonly List<Stamp> large = [];
     readonly uint[] strip = new uint[1 << 17];
+    readonly Raster whiteRaster = new(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
     int oldest;
 
     public Atlas(GraphicsDevice graphics)
     {
         int rows = graphics.Adapter.CurrentDisplayMode.Height > 1200 ? 4 : 2;
         texture = new(graphics, Across * Side, rows * Side);
-        drawers = [.. Enumerable.Range(0, Across * rows).Select(_ => (new Shelves(Side), new List<Stamp>()))];
+        drawers =
+        [
+            .. Enumerable.Range(0, Across * rows).Select(_ => (new Shelves(Side), new List<Stamp>(capacity: 1024))),
+        ];
+        White = Add(whiteRaster, new(whiteRaster));
     }
 
     /// <summary>Counts the times that stamps were overwritten, which spoils whatever was laid out with them.</summary>
     public int Evictions { get; private set; }
 
-    public Stamp Add(Raster raster)
+    /// <summary>A white pixel, which is always there: whatever is emptied, it is put back at once.</summary>
+    public Stamp White { get; }
+
+    public Stamp Add(Raster raster) => Add(raster, new(raster));
+
+    /// <summary>Uploads a raster and places its stamp, which was made for it.</summary>
+    public Stamp Add(Raster raster, Stamp stamp)
     {
-        // Letting go of idle textures allocates, so it waits for a frame that allocates anyway.
-        ReleaseIdle();
         var (width, height) = (raster.Width + 2, raster.Height + 2);
-        if (width * height > LargestShared || Math.Max(width, height) > Side)
-            return Upload(raster, new(texture.GraphicsDevice, width, height), 0, 0, large);
+        if (Math.Max(width, height) > Side)
+        {
+            // Making and letting go of textures allocates, so idle ones wait for a frame that makes one.
+            ReleaseIdle();
+            return Upload(raster, stamp, new(texture.GraphicsDevice, width, height), 0, 0, large);
+        }
 
         for (int i = 0; i < drawers.Length; i++)
             if (drawers[i].Room.Take(width, height) is var (x, y))
-                return Upload(raster, texture, i % Across * Side + x, i / Across * Side + y, drawers[i].Stamps);
+                return Upload(raster, stamp, texture, i % Across * Side + x, i / Across * Side + y, drawers[i].Stamps);
 
         EmptyOldest();
-        return Add(raster);
+        return Add(raster, stamp);
     }
 
     void ReleaseIdle()
@@ -58,20 +71,23 @@ sealed class Atlas : IDisposable
     {
         foreach (var stamp in large) stamp.Texture.Dispose();
         texture.Dispose();
+        whiteRaster.Dispose();
     }
 
     void EmptyOldest()
     {
         var (room, stamps) = drawers[oldest];
         foreach (var stamp in stamps) stamp.IsGone = true;
+        bool hadWhite = stamps.Contains(White);
         stamps.Clear();
         room.Clear();
         oldest = (oldest + 1) % drawers.Length;
         Evictions++;
+        if (hadWhite) Add(whiteRaster, White);
     }
 
     // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
-    Stamp Upload(Raster raster, Texture2D target, int x, int y, List<Stamp> owner)
+    Stamp Upload(Raster raster, Stamp stamp, Texture2D target, int x, int y, List<Stamp> owner)
     {
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         for (int done = 0, rows; done < height; done += rows)
@@ -85,7 +101,7 @@ sealed class Atlas : IDisposable
             }
             target.SetData(0, new Xna.Rectangle(x, y + done, width, rows), strip, 0, width * rows);
         }
-        owner.Add(new(target, x + 1, y + 1, raster));
-        return owner[^1];
+        owner.Add(stamp.Place(target, x + 1, y + 1));
+        return stamp;
     }
 }

@@ -11,7 +11,7 @@ sealed class Batch(bool reversed)
     static readonly short[] Indices =
         [.. Enumerable.Range(0, QuadsPerCall).SelectMany(_ => Corners, (quad, corner) => (short)(4 * quad + corner))];
 
-    readonly List<(Texture2D Texture, Rect Clip, int First)> calls = [];
+    readonly List<(Texture2D Texture, Rect Clip, int First)> calls = new(capacity: 1024);
     VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
 
     public int Quads { get; private set; }

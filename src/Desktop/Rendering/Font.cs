@@ -51,10 +51,16 @@ sealed unsafe class Font
         return advances[(letter, next)] = pair.Length == 0 ? 0 : pair.GetGlyphPositionSpan()[0].XAdvance / Em;
     }
 
-    /// <summary>A letter in white, swollen by a rim, in a frame of pixels around the start of its baseline.</summary>
+    // Letters are rasterised on several threads at once, and the wrapper promises nothing of that.
+    SKPath OutlineOf(Rune letter)
+    {
+        lock (outlines) return outlines.GetGlyphPath(outlines.GetGlyph(letter.Value)) ?? new SKPath();
+    }
+
+    /// <summary>A letter in white, swollen by a rim, in a frame of pixels around the start of its baseline. Any thread.</summary>
     public Raster Rasterise(Rune letter, float size, float rim)
     {
-        using var path = outlines.GetGlyphPath(outlines.GetGlyph(letter.Value)) ?? new SKPath();
+        using var path = OutlineOf(letter);
         var box = SKMatrix.CreateScale(size / Em, size / Em).MapRect(path.Bounds);
         var frame = SKRectI.Ceiling(SKRect.Inflate(box, rim + 1, rim + 1), outwards: true);
         using var paint = new SKPaint

@@ -3,12 +3,9 @@ using System.Text;
 namespace Embertrail.Desktop;
 
 /// <summary>Turns the engine's strokes into the quads of a mesh.</summary>
-sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : IPainter
+sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, Fonts fonts) : IPainter
 {
     const float LargestLetter = 256;
-
-    readonly Glyphs glyphs = new(atlas);
-    Stamp? white;
 
     /// <summary>The scale of text that is at rest.</summary>
     public float Zoom { get; set; }
@@ -66,11 +63,7 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
     public void Fill(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color from, Color to)
     {
         if (from.A <= 0 && to.A <= 0) return;
-        if (white is not { IsGone: false })
-        {
-            using var raster = new Raster(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
-            white = atlas.Add(raster);
-        }
+        var white = atlas.White;
         mesh.Add(new(white.Texture, white.Locate(white.Area), a, b, c, d, from, to), solid: true);
     }
 
@@ -81,7 +74,7 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Fonts fonts) : I
         for (var pen = new Pen(font, line); pen.MoveNext();)
         {
             if (Rune.IsWhiteSpace(pen.Letter)) continue;
-            var stamp = glyphs.Find(font, pen.Letter, size, rim);
+            if (glyphs.Find(font, pen.Letter, size, rim) is not { } stamp) continue;
             Add(stamp, stamp.Area, solid: false, Matrix3x2.CreateTranslation(pen.X * size, 0) * toWindow, color);
         }
     }

@@ -3,17 +3,15 @@ using System.Diagnostics;
 namespace Embertrail.Desktop;
 
 /// <summary>Pictures at the scales at which they are drawn. A missing scale is rasterised in the background.</summary>
-sealed class Pictures(Atlas atlas, ILogger log)
+sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
 {
     const int SmallestSide = 24, SketchedSide = 400, LargestSide = 4000, RungsApart = 12;
 
-    readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = [];
-    readonly Dictionary<(Sprite Sprite, int Rung), Task<Raster>> pending = [];
-    readonly HashSet<Task> missed = [];
+    // Sized for every window's pictures, so that meeting a new one never makes them grow in a frame.
+    readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = new(capacity: 8192);
+    readonly Dictionary<(Sprite Sprite, int Rung), Work> pending = new(capacity: 1024);
+    readonly Stack<Work> idle = Pool();
     readonly HashSet<Sprite> broken = [];
-
-    /// <summary>Whether a picture has left a hole since they were last waited for.</summary>
-    public bool HasMissed => missed.Count > 0;
 
     /// <summary>The picture at about this scale or, until that is ready, at the nearest there is.</summary>
     /// <param name="inView">Whether the frame has a hole without it.</param>
@@ -30,25 +28,8 @@ sealed class Pictures(Atlas atlas, ILogger log)
             if ((Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart)) is { } standIn) return standIn;
 
         // A large picture takes several frames, and a sketch of it at a quarter of the size does not.
-        if (inView) missed.Add(side * scale > SketchedSide ? Order(sprite, rung - 4) : work);
+        if (inView) backlog.Miss(side * scale > SketchedSide ? Order(sprite, rung - 4) : work);
         return null;
-    }
-
-    /// <summary>Waits a while for the pictures that left holes, and tells whether there were any.</summary>
-    public bool AwaitMissed(TimeSpan patience)
-    {
-        if (missed.Count == 0) return false;
-        Await(missed, patience);
-        missed.Clear();
-        return true;
-    }
-
-    /// <summary>Waits for every picture that was asked for, and tells whether there were any.</summary>
-    public bool AwaitAll()
-    {
-        missed.Clear();
-        Await(pending.Values, Timeout.InfiniteTimeSpan);
-        return pending.Count > 0;
     }
 
     /// <summary>Moves finished rasters into the atlas, for no longer than the time allowed.</summary>
@@ -57,34 +38,47 @@ sealed class Pictures(Atlas atlas, ILogger log)
         long start = Stopwatch.GetTimestamp();
         foreach (var (key, work) in pending)
         {
-            if (!work.IsCompleted) continue;
+            if (!work.IsDone) continue;
             pending.Remove(key);
-            if (work.IsCompletedSuccessfully)
-            {
-                using var raster = work.Result;
-                stamps[key] = atlas.Add(raster);
-            }
+            backlog.Collected();
+            if (work.Made is var (raster, stamp)) stamps[key] = atlas.Add(raster, stamp);
             else if (broken.Add(key.Sprite))
-            {
-                log.LogError(work.Exception?.InnerException, "The picture {Name} cannot be drawn.", key.Sprite.Name);
-            }
+                log.LogError(work.Fault, "The picture {Name} cannot be drawn.", key.Sprite.Name);
+            work.Reset();
+            idle.Push(work);
             if (Stopwatch.GetElapsedTime(start) > allowed) return;
         }
     }
 
-    static Task<Raster> Start(Sprite sprite, int rung) =>
-        Task.Run(() => Artwork.Rasterise(sprite, Ladder.ScaleOf(rung)));
-
-    // Unlike Wait, WaitAny leaves a failure to be reported when it is collected.
-    static void Await(IEnumerable<Task> work, TimeSpan patience) => Task.WaitAny([Task.WhenAll(work)], patience);
-
-    Task<Raster> Order(Sprite sprite, int rung) =>
-        pending.GetValueOrDefault((sprite, rung)) ?? (pending[(sprite, rung)] = Start(sprite, rung));
+    Work Order(Sprite sprite, int rung)
+    {
+        if (pending.TryGetValue((sprite, rung), out var work)) return work;
+        work = idle.TryPop(out var free) ? free : new();
+        (work.Sprite, work.Scale) = (sprite, Ladder.ScaleOf(rung));
+        backlog.Start(work);
+        return pending[(sprite, rung)] = work;
+    }
 
     Stamp? Ready(Sprite sprite, int rung)
     {
         if (!stamps.TryGetValue((sprite, rung), out var stamp) || stamp.IsGone) return null;
         stamp.LastUsed = Environment.TickCount64;
         return stamp;
+    }
+
+    // Enough for what a window shows, which is asked for at once.
+    static Stack<Work> Pool()
+    {
+        var pool = new Stack<Work>(capacity: 4096);
+        for (int i = 0; i < 512; i++) pool.Push(new());
+        return pool;
+    }
+
+    sealed class Work : Backlog.Job
+    {
+        public Sprite Sprite { get; set; } = null!;
+        public float Scale { get; set; }
+
+        protected override Raster Rasterise() => Artwork.Rasterise(Sprite, Scale);
     }
 }

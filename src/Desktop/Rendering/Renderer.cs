@@ -15,7 +15,9 @@ public sealed class Renderer : IDisposable
     readonly GraphicsDevice graphics;
     readonly Atlas atlas;
     readonly Mesh mesh;
+    readonly Backlog backlog = new();
     readonly Pictures pictures;
+    readonly Glyphs glyphs;
     readonly Painter painter;
 
     public Renderer(GraphicsDevice graphics, Fonts fonts, ILogger log)
@@ -23,8 +25,9 @@ public sealed class Renderer : IDisposable
         this.graphics = graphics;
         atlas = new(graphics);
         mesh = new(graphics);
-        pictures = new(atlas, log);
-        painter = new(mesh, atlas, pictures, fonts);
+        pictures = new(atlas, backlog, log);
+        glyphs = new(atlas, backlog);
+        painter = new(mesh, atlas, pictures, glyphs, fonts);
     }
 
     /// <summary>How many calls the last frame took.</summary>
@@ -40,7 +43,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         Paint(world, uploadTime: Patience / 4);
-        if (pictures.AwaitMissed(Patience)) Paint(world, uploadTime: Patience);
+        if (backlog.AwaitMissed(Patience)) Paint(world, uploadTime: Patience);
         Submit();
     }
 
@@ -49,34 +52,31 @@ public sealed class Renderer : IDisposable
     {
         int passes = 0;
         do Paint(world, uploadTime: TimeSpan.MaxValue);
-        while (pictures.AwaitAll() && ++passes < MostPasses);
+        while (backlog.AwaitAll() && ++passes < MostPasses);
         Submit();
     }
 
     public void Dispose()
     {
+        backlog.Dispose();
         mesh.Dispose();
         atlas.Dispose();
     }
 
     void Paint(World world, TimeSpan uploadTime)
     {
+        // Only here does the atlas change, so nothing that a frame lays out is overwritten before it is shown.
+        glyphs.Collect(uploadTime);
         pictures.Collect(uploadTime);
         world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
         painter.Zoom = world.Ui.Zoom;
-        int passes = 0, evictions;
-        do
-        {
-            evictions = atlas.Evictions;
-            mesh.Clear();
-            world.Draw(painter, world.Ui.WindowSize);
-        }
-        while (atlas.Evictions != evictions && ++passes < MostPasses);
+        mesh.Clear();
+        world.Draw(painter, world.Ui.WindowSize);
     }
 
     void Submit()
     {
-        IsWhole = !pictures.HasMissed;
+        IsWhole = !backlog.HasMissed;
         graphics.Clear(Night);
         mesh.Submit();
     }

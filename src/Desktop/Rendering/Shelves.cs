@@ -3,7 +3,7 @@ namespace Embertrail.Desktop;
 /// <summary>Packs rectangles into a square, on shelves of about their own height.</summary>
 sealed class Shelves(int side)
 {
-    readonly List<(int Top, int Height, int Filled)> shelves = [];
+    readonly List<(int Top, int Height, int Filled)> shelves = new(capacity: side / 4);
     int top;
 
     public (int X, int Y)? Take(int width, int height)

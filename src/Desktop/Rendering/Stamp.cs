@@ -3,12 +3,12 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Embertrail.Desktop;
 
 /// <summary>A raster that lies in a texture, ready to be drawn until the atlas takes its room back.</summary>
-sealed class Stamp(Texture2D texture, int x, int y, Raster raster)
+/// <remarks>It is made with its raster, on any thread, and placed when the raster is uploaded.</remarks>
+sealed class Stamp(Raster raster)
 {
-    readonly Vector2 origin = new Vector2(x, y) - raster.Area.TopLeft / raster.Texel;
-    readonly Vector2 textureSize = new(texture.Width, texture.Height);
+    Vector2 origin, textureSize;
 
-    public Texture2D Texture => texture;
+    public Texture2D Texture { get; private set; } = null!;
     public Vector2 Texel { get; } = raster.Texel;
     public Rect Area { get; } = raster.Area;
     public Patch[] Patches { get; } = raster.Patches;
@@ -17,6 +17,16 @@ sealed class Stamp(Texture2D texture, int x, int y, Raster raster)
 
     /// <summary>When it was last drawn, in <see cref="Environment.TickCount64"/> milliseconds.</summary>
     public long LastUsed { get; set; } = Environment.TickCount64;
+
+    /// <param name="x">Where its raster's first column lies in the texture.</param>
+    /// <param name="y">Where its raster's first row lies in the texture.</param>
+    public Stamp Place(Texture2D texture, int x, int y)
+    {
+        (Texture, IsGone, LastUsed) = (texture, false, Environment.TickCount64);
+        origin = new Vector2(x, y) - Area.TopLeft / Texel;
+        textureSize = new(texture.Width, texture.Height);
+        return this;
+    }
 
     /// <summary>The texture coordinates of a part of the picture.</summary>
     public Rect Locate(Rect part)
