@@ -21,11 +21,10 @@ public static class Session
         using var hosted = server is null ? new HostedServer(data.PathOf("server"), data.Journal) : null;
         Renderer.WarmUp();
         using var window = new Window();
-        var ready = Task.WhenAll(tables, hosted?.Started ?? Task.CompletedTask);
         try
         {
             ITransport transport = server is null ? hosted! : new WebSocketTransport(server.Host, server.Port);
-            Play(window, data, transport, ready, goesOn);
+            Play(window, data, transport, tables, hosted?.Started ?? Task.CompletedTask, goesOn);
         }
         catch (Exception error) when (error is CatalogueException or ServerStartException)
         {
@@ -34,7 +33,8 @@ public static class Session
     }
 
     static void Play(
-        Window window, DataFolder data, ITransport transport, Task ready, Func<World, Renderer, bool>? goesOn)
+        Window window, DataFolder data, ITransport transport, Task tables, Task hosted,
+        Func<World, Renderer, bool>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
         using var renderer = new Renderer(window.Graphics, fonts, log);
@@ -66,8 +66,11 @@ public static class Session
 
         void Step(double seconds)
         {
-            if (!ready.IsCompleted) return;
-            ready.GetAwaiter().GetResult();
+            if (!tables.IsCompleted) return;
+            tables.GetAwaiter().GetResult();
+
+            // The game begins without the hosted server, whose link waits for it at the boot scene, unless it failed.
+            if (hosted.IsFaulted) hosted.GetAwaiter().GetResult();
             game ??= new(device, transport);
             if (goesOn?.Invoke(game.World, renderer) == false) window.Close();
             input.DeliverTo(game.World.Ui);

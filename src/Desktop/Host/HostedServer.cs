@@ -30,8 +30,13 @@ sealed class HostedServer : ITransport, IDisposable
     /// <summary>Ends when it listens, or with a <see cref="ServerStartException"/>.</summary>
     public Task Started => start;
 
-    public IConnection Connect() =>
-        Interlocked.Exchange(ref firstTaken, 1) == 0 ? start.Result.First : Open(start.Result.Host.Port);
+    /// <summary>Before the server listens, a connection that waits for it.</summary>
+    public IConnection Connect()
+    {
+        bool first = Interlocked.Exchange(ref firstTaken, 1) == 0;
+        IConnection Take() => first ? start.Result.First : Open(start.Result.Host.Port);
+        return start.IsCompletedSuccessfully ? Take() : new AwaitedConnection(start.ContinueWith(_ => Take()));
+    }
 
     public void Dispose()
     {
