@@ -52,10 +52,34 @@ public sealed class HostTests : ServerTest
         Assert.Equal(HttpStatusCode.BadRequest, polling.StatusCode);
     }
 
-    async Task<ClientWebSocket> Resume(ServerHost host, string? pid)
+    [Fact]
+    public async Task A_client_that_comes_while_the_server_opens_waits_for_it_and_is_let_go_if_it_fails()
+    {
+        TaskCompletionSource<GameServer> opening = new(), failing = new();
+        await using var host = await ServerHost.StartAsync(opening.Task, server, IPAddress.Loopback, port: 0);
+        await using var broken = await ServerHost.StartAsync(failing.Task, server, IPAddress.Loopback, port: 0);
+        using ClientWebSocket early = await Open(host), refused = await Open(broken);
+
+        var greeting = Receive(early);
+        await Task.Delay(100, patience);
+        Assert.False(greeting.IsCompleted);
+        opening.SetResult(server.Server);
+        Assert.Equal(PacketType.Open, (await greeting)?.Type);
+
+        failing.SetException(new ServerStartException("Broken table"));
+        await Assert.ThrowsAsync<WebSocketException>(() => Receive(refused));
+    }
+
+    async Task<ClientWebSocket> Open(ServerHost host)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{host.Port}{Packet.Endpoint}"), patience);
+        return socket;
+    }
+
+    async Task<ClientWebSocket> Resume(ServerHost host, string? pid)
+    {
+        var socket = await Open(host);
         Assert.Equal(PacketType.Open, (await Receive(socket))?.Type);
         await Send(socket, new Packet(PacketType.Connect, new JsonObject { ["pid"] = pid }).Encode());
         Assert.Equal(pid, (await Receive(socket))?.Data.GetField("pid").AsText());

@@ -15,19 +15,29 @@ sealed class HostedServer : ITransport, IDisposable
         // They load while the database opens. Opening waits for them, and reports their faults.
         _ = Task.Run(() => Tables.Shipped);
         var logging = new LoggerFactory([journal], new LoggerFilterOptions().AddFilter("Microsoft", LogLevel.Warning));
-        var server = GameServer.Open(new ServerOptions
+        var opening = Task.Run(() => GameServer.Open(new ServerOptions
         {
             DataFolder = folder,
             Logging = logging,
             Mailer = SmtpMailer.FromEnvironment(logging.CreateLogger<SmtpMailer>()),
-        });
-        var host = await ServerHost.StartAsync(server, IPAddress.Loopback, port: 0);
+        }));
 
-        // The game's link shakes hands while the window still opens, and is handed over at the first connect.
-        return (server, host, Open(host.Port));
+        // It listens meanwhile, so that the game's link shakes hands while the window still opens.
+        var host = await ServerHost.StartAsync(opening, logging, IPAddress.Loopback, port: 0);
+        var first = Open(host.Port);
+        try
+        {
+            return (await opening, host, first);
+        }
+        catch
+        {
+            first.Dispose();
+            await host.DisposeAsync();
+            throw;
+        }
     });
 
-    /// <summary>Ends when it listens, or with a <see cref="ServerStartException"/>.</summary>
+    /// <summary>Ends when it listens and has opened, or with a <see cref="ServerStartException"/>.</summary>
     public Task Started => start;
 
     /// <summary>Before the server listens, a connection that waits for it.</summary>

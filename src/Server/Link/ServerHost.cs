@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.WebSockets;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Options;
 
 namespace Embertrail.Server;
@@ -15,30 +16,36 @@ namespace Embertrail.Server;
 /// <remarks>Kestrel runs bare: a generic host would slow the game's start and take over its signals.</remarks>
 public sealed class ServerHost : IAsyncDisposable, IHttpApplication<HttpContext>
 {
-    readonly GameServer server;
+    readonly Task<GameServer> server;
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware webSockets;
     readonly CancellationTokenSource stopping = new();
     ListenOptions? listener;
 
-    ServerHost(GameServer server, IPEndPoint endPoint)
+    ServerHost(Task<GameServer> server, ILoggerFactory logging, IPEndPoint endPoint)
     {
         this.server = server;
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Listen(endPoint, bound => listener = bound);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), server.Logging);
-        kestrel = new KestrelServer(Options.Create(options), transport, server.Logging);
-        webSockets = new WebSocketMiddleware(Serve, Options.Create(new WebSocketOptions()), server.Logging);
+        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logging);
+        kestrel = new KestrelServer(Options.Create(options), transport, logging);
+        webSockets = new WebSocketMiddleware(Serve, Options.Create(new WebSocketOptions()), logging);
     }
 
     public int Port => listener?.IPEndPoint?.Port ?? 0;
 
     /// <summary>Starts listening; port 0 picks a free one.</summary>
     /// <exception cref="ServerStartException">The port is taken, or the address is not this machine's.</exception>
-    public static async Task<ServerHost> StartAsync(GameServer server, IPAddress address, int port)
+    public static Task<ServerHost> StartAsync(GameServer server, IPAddress address, int port) =>
+        StartAsync(Task.FromResult(server), server.Logging, address, port);
+
+    /// <summary>Starts listening while the server still opens: a client that connects meanwhile waits for it.</summary>
+    /// <exception cref="ServerStartException">The port is taken, or the address is not this machine's.</exception>
+    public static async Task<ServerHost> StartAsync(
+        Task<GameServer> opening, ILoggerFactory logging, IPAddress address, int port)
     {
         var endPoint = new IPEndPoint(address, port);
-        var host = new ServerHost(server, endPoint);
+        var host = new ServerHost(opening, logging, endPoint);
         try
         {
             await host.kestrel.StartAsync(host, CancellationToken.None).ConfigureAwait(false);
@@ -81,8 +88,12 @@ public sealed class ServerHost : IAsyncDisposable, IHttpApplication<HttpContext>
         else
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
+
+            // A server that failed to open has told its owner so, and its clients see their links close.
+            await ((Task)server).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (!server.IsCompletedSuccessfully) return;
             using var pump = new SocketPump(socket, stopping.Token);
-            await pump.RunAsync(server);
+            await pump.RunAsync(server.Result);
         }
     }
 }
