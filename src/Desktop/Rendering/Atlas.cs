@@ -40,11 +40,10 @@ sealed class Atlas : IDisposable
     /// <summary>Uploads a raster and places its stamp, which was made for it.</summary>
     public Stamp Add(Raster raster, Stamp stamp)
     {
+        ReleaseIdle();
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         if (Math.Max(width, height) > Side)
         {
-            // Making and letting go of textures allocates, so idle ones wait for a frame that makes one.
-            ReleaseIdle();
             return Upload(raster, stamp, new(texture.GraphicsDevice, width, height), 0, 0, large);
         }
 

@@ -5,7 +5,7 @@ namespace Embertrail.Desktop;
 /// <summary>Pictures at the scales at which they are drawn. A missing scale is rasterised in the background.</summary>
 sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
 {
-    const int SmallestSide = 24, SketchedSide = 400, LargestSide = 4000, RungsApart = 12;
+    const int SmallestSide = 24, SketchedSide = 400, LargestSide = 4000, FineSide = 1000, OctavesApart = 6;
 
     // Sized for every window's pictures, so that meeting a new one never makes them grow in a frame.
     readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = new(capacity: 8192);
@@ -18,17 +18,20 @@ sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
     public Stamp? Find(Sprite sprite, float scale, bool inView)
     {
         float side = Math.Max(sprite.Bounds.Width, sprite.Bounds.Height);
+        bool fine = side * scale > FineSide;
+        int step = fine ? 1 : Ladder.Step;
         int rung = Math.Min(
-            Ladder.RungAbove(Math.Max(scale, SmallestSide / side)), Ladder.RungAbove(LargestSide / side) - 1);
+            fine ? Ladder.FineRungAbove(scale) : Ladder.RungAbove(Math.Max(scale, SmallestSide / side)),
+            (fine ? Ladder.FineRungAbove(LargestSide / side) : Ladder.RungAbove(LargestSide / side)) - step);
         if (Ready(sprite, rung) is { } stamp) return stamp;
         if (broken.Contains(sprite)) return null;
 
         var work = Order(sprite, rung);
-        for (int apart = 1; apart <= RungsApart; apart++)
+        for (int apart = step; apart <= OctavesApart * 2 * Ladder.Step; apart += step)
             if ((Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart)) is { } standIn) return standIn;
 
         // A large picture takes several frames, and a sketch of it at a quarter of the size does not.
-        if (inView) backlog.Miss(side * scale > SketchedSide ? Order(sprite, rung - 4) : work);
+        if (inView) backlog.Miss(side * scale > SketchedSide ? Order(sprite, rung - 4 * Ladder.Step) : work);
         return null;
     }
 
