@@ -58,6 +58,7 @@ public static class Session
         using var still = new World(device);
         still.Scenes.Current.Add(new LoadingScene());
         GameApp? game = null;
+        var nursery = new Nursery();
 
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
@@ -76,6 +77,7 @@ public static class Session
             input.DeliverTo(game.World.Ui);
             game.Step(seconds);
             audio.Advance(seconds);
+            nursery.Tend(game.World.Time);
         }
 
         void CloseWindow(PosixSignalContext signal)
