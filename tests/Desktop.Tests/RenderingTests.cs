@@ -105,20 +105,23 @@ public class RenderingTests
                 backlog.Start(job);
                 backlog.Miss(job);
             }
-            Assert.True(backlog.AwaitMissed(TimeSpan.FromSeconds(10)));
-            Assert.True(backlog.AwaitAll());
             foreach (var job in jobs)
             {
-                Assert.True(job is { IsDone: true, Made.Stamp.Area.Width: > 0 }, job.Fault?.ToString());
-                backlog.Collected();
+                while (!job.IsDone) Thread.Sleep(1);
+                Assert.True(job.Made is { Stamp.Area.Width: > 0 }, job.Fault?.ToString());
+                backlog.Collected(job);
                 job.Reset();
             }
+
+            // A job that is used again is no hole of the last frame, which would otherwise wait for it in vain.
+            Assert.False(backlog.HasMissed);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         _ = Round();
         Assert.Equal(0, Round());
         Assert.False(backlog.AwaitAll());
+        Assert.False(backlog.AwaitMissed(TimeSpan.FromSeconds(10)));
     }
 
     sealed class Letter(Fonts fonts, char letter) : Backlog.Job

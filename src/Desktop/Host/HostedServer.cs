@@ -23,7 +23,16 @@ sealed class HostedServer : ITransport, IDisposable
         }));
 
         // It listens meanwhile, so that the game's link shakes hands while the window still opens.
-        var host = await ServerHost.StartAsync(opening, logging, IPAddress.Loopback, port: 0);
+        ServerHost host;
+        try
+        {
+            host = await ServerHost.StartAsync(opening, logging, IPAddress.Loopback, port: 0);
+        }
+        catch
+        {
+            _ = opening.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
         var first = Open(host.Port);
         try
         {

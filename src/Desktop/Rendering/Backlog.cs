@@ -47,8 +47,12 @@ sealed class Backlog : IDisposable
     /// <summary>Notes that a frame has a hole until this is done.</summary>
     public void Miss(Job job) => missed.Add(job);
 
-    /// <summary>Notes that what a job made has been taken, or thrown away.</summary>
-    public void Collected() => uncollected--;
+    /// <summary>Notes that what a job made has been taken, or thrown away, before the job is used again.</summary>
+    public void Collected(Job job)
+    {
+        uncollected--;
+        missed.Remove(job);
+    }
 
     /// <summary>Waits a while for the pictures that left holes, and tells whether there were any.</summary>
     public bool AwaitMissed(TimeSpan patience)
@@ -58,8 +62,10 @@ sealed class Backlog : IDisposable
         lock (gate)
         {
             foreach (var job in missed)
-                while (!job.IsDone && Stopwatch.GetTimestamp() < deadline)
-                    Monitor.Wait(gate, Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline));
+            {
+                for (long left; !job.IsDone && (left = deadline - Stopwatch.GetTimestamp()) > 0;)
+                    Monitor.Wait(gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
+            }
         }
         missed.Clear();
         return true;
@@ -80,11 +86,11 @@ sealed class Backlog : IDisposable
     {
         while (true)
         {
-            Job? job;
+            Job? job = null;
             lock (queue)
             {
-                while (!queue.TryDequeue(out job) && !isClosed) Monitor.Wait(queue);
-                if (job is null) return;
+                while (!isClosed && !queue.TryDequeue(out job)) Monitor.Wait(queue);
+                if (isClosed || job is null) return;
             }
             job.Execute();
         }

@@ -4,11 +4,12 @@ using System.Text;
 namespace Embertrail.Desktop;
 
 /// <summary>Letters and their rims in the atlas, rasterised in the background as they are first needed.</summary>
-sealed class Glyphs(Atlas atlas, Backlog backlog)
+sealed class Glyphs(Atlas atlas, Backlog backlog, ILogger log)
 {
     readonly Dictionary<(Font, Rune, float, float), Stamp> stamps = new(capacity: 4096);
     readonly Dictionary<(Font, Rune, float, float), Work> pending = new(capacity: 1024);
     readonly Stack<Work> idle = Pool();
+    readonly HashSet<(Font, Rune)> broken = [];
     int evictionsSeen;
 
     /// <summary>The letter, or null while it is being rasterised: the frame has a hole until then.</summary>
@@ -16,6 +17,7 @@ sealed class Glyphs(Atlas atlas, Backlog backlog)
     {
         if (evictionsSeen != atlas.Evictions) ForgetEvicted();
         if (Ready(font, letter, size, rim) is { } stamp) return stamp;
+        if (broken.Contains((font, letter))) return null;
 
         // A number that counts or pops up soon shows other digits at the same size, so they come in one frame.
         if (letter.Value is >= '0' and <= '9')
@@ -33,9 +35,10 @@ sealed class Glyphs(Atlas atlas, Backlog backlog)
         {
             if (!work.IsDone) continue;
             pending.Remove(key);
-            backlog.Collected();
+            backlog.Collected(work);
             if (work.Made is var (raster, stamp)) stamps[key] = atlas.Add(raster, stamp);
-            else throw new InvalidOperationException($"The letter {key.Item2} cannot be drawn.", work.Fault);
+            else if (broken.Add((key.Item1, key.Item2)))
+                log.LogError(work.Fault, "The letter {Letter} cannot be drawn.", key.Item2.ToString());
             work.Reset();
             idle.Push(work);
             if (Stopwatch.GetElapsedTime(start) > allowed) return;

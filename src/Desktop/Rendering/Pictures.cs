@@ -43,7 +43,7 @@ sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
         {
             if (!work.IsDone) continue;
             pending.Remove(key);
-            backlog.Collected();
+            backlog.Collected(work);
             if (work.Made is var (raster, stamp)) stamps[key] = atlas.Add(raster, stamp);
             else if (broken.Add(key.Sprite))
                 log.LogError(work.Fault, "The picture {Name} cannot be drawn.", key.Sprite.Name);

@@ -26,7 +26,7 @@ public sealed class Renderer : IDisposable
         atlas = new(graphics);
         mesh = new(graphics);
         pictures = new(atlas, backlog, log);
-        glyphs = new(atlas, backlog);
+        glyphs = new(atlas, backlog, log);
         painter = new(mesh, atlas, pictures, glyphs, fonts);
     }
 
