@@ -42,6 +42,23 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AFramesEdgesLetNothingThroughButAtTheirRim()
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var frame = new Raster(
+            new(0, 0, 200, 100), Vector2.One, c => c.DrawRoundRect(0.5f, 0.5f, 199, 99, 16, 16, paint),
+            slice: new(24, 24, 24, 24));
+
+        for (int x = 0; x < 200; x++)
+            for (int y = 0; y < 100; y++)
+                Assert.Single(frame.Patches, patch => patch.Area.Contains(new(x + 0.5f, y + 0.5f)));
+        Vector2[] inside = [new(100, 3), new(100, 96), new(3, 50), new(196, 50), new(100, 50)];
+        Vector2[] rim = [new(100, 0.5f), new(100, 98.5f), new(1.5f, 50), new(2, 2), new(197, 97)];
+        Assert.All(inside, point => Assert.True(frame.Patches.Single(patch => patch.Area.Contains(point)).IsSolid));
+        Assert.All(rim, point => Assert.False(frame.Patches.Single(patch => patch.Area.Contains(point)).IsSolid));
+    }
+
+    [Fact]
     public void ATileIsOpaqueToItsEdgesAtAnAwkwardScale()
     {
         using var paint = new SKPaint { IsAntialias = true };

@@ -24,8 +24,6 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, F
         bool inView = !target.Transformed(transform).Intersect(mesh.Clip).IsEmpty;
         if (pictures.Find(sprite, scale, inView) is not { } stamp || !inView) return;
 
-        bool solid = stamp.HasSolidMiddle && slice is { } edges && source.Contains(sprite.Bounds.Inset(edges).Centre);
-
         // A stretched slice keeps a pixel away from its neighbours, or it would smear them along its length.
         var margin = slice is null ? default : Vector2.Min(stamp.Texel, source.Size / 4);
         var (x, y) = (stretch.X > 1.5f ? margin.X : 0, stretch.Y > 1.5f ? margin.Y : 0);
@@ -35,10 +33,17 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, F
             * Matrix3x2.CreateTranslation(target.TopLeft) * transform;
 
         // Turned, the patches would let a pixel through here and there between them.
-        ReadOnlySpan<Patch> whole = [new(stamp.Area, IsSolid: false)];
-        foreach (var patch in transform.M12 == 0 ? stamp.Patches : whole)
-            if (patch.Area.Intersect(source) is { IsEmpty: false } part)
-                Add(stamp, part, solid || patch.IsSolid, toWindow, tint);
+        if (transform.M12 != 0)
+        {
+            if (stamp.Area.Intersect(source) is { IsEmpty: false } all)
+                Add(stamp, all, IsSolid(stamp, source), toWindow, tint);
+            return;
+        }
+        // Where patches meet, rounding may leave a sliver of one in the next one's source; it has no pixel of its own.
+        var sliver = stamp.Texel / 1024;
+        foreach (var patch in stamp.Patches)
+            if (patch.Area.Intersect(source) is var part && part.Width > sliver.X && part.Height > sliver.Y)
+                Add(stamp, part, patch.IsSolid, toWindow, tint);
     }
 
     public void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform)
@@ -65,6 +70,18 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, F
         if (from.A <= 0 && to.A <= 0) return;
         var white = atlas.White;
         mesh.Add(new(white.Texture, white.Locate(white.Area), a, b, c, d, from, to), solid: true);
+    }
+
+    // Whether one solid patch holds all of the source, as one does the middle of a window.
+    static bool IsSolid(Stamp stamp, Rect source)
+    {
+        foreach (var patch in stamp.Patches)
+        {
+            var area = patch.Area;
+            if (patch.IsSolid && source.X >= area.X && source.Y >= area.Y && source.Right <= area.Right
+                && source.Bottom <= area.Bottom) return true;
+        }
+        return false;
     }
 
     static Vector2 ScalesOf(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());

@@ -27,8 +27,9 @@ sealed class Raster : IDisposable
         paint(canvas);
 
         ink = FindInk();
-        Patches = ink.Width * ink.Height < 64 * Cell * Cell ? [new(Area, IsSolid: false)] : [.. FindPatches()];
-        HasSolidMiddle = slice is { } edges && CoverOf(InPixels(frame.Inset(edges))) == Cover.Solid;
+        Patches = slice is { } edges ? [.. FindSlicePatches(edges)]
+            : ink.Width * ink.Height < 64 * Cell * Cell ? [new(Area, IsSolid: false)]
+            : [.. FindPatches()];
     }
 
     public int Width => ink.Width;
@@ -43,9 +44,6 @@ sealed class Raster : IDisposable
     /// <summary>Covers the ink. A backdrop is mostly holes, and filling them would cost as much as the rest.</summary>
     public Patch[] Patches { get; }
 
-    /// <summary>Whether it has nine slices, and the one in the middle is opaque.</summary>
-    public bool HasSolidMiddle { get; }
-
     public ReadOnlySpan<uint> Row(int y) => WholeRow(ink.Top + y).Slice(ink.Left, ink.Width);
 
     public void Dispose() => bitmap.Dispose();
@@ -56,9 +54,6 @@ sealed class Raster : IDisposable
     Rect InFrame(SKRectI pixels) => new(
         frame.X + pixels.Left * Texel.X, frame.Y + pixels.Top * Texel.Y,
         pixels.Width * Texel.X, pixels.Height * Texel.Y);
-
-    SKRectI InPixels(Rect part) => SKRectI.Round(SKRect.Create(
-        (part.X - frame.X) / Texel.X, (part.Y - frame.Y) / Texel.Y, part.Width / Texel.X, part.Height / Texel.Y));
 
     SKRectI FindInk()
     {
@@ -91,6 +86,73 @@ sealed class Raster : IDisposable
             }
         }
     }
+
+    // Each slice is drawn apart, and an edge is stretched along its length, so it is cut across into bands: but for
+    // its rim, the frame of a window lets nothing through. The cuts fall just where the slices meet, or a sliver of one
+    // would be drawn beside the next.
+    IEnumerable<Patch> FindSlicePatches(Edges slice)
+    {
+        var inked = Area;
+        float[] xs = LinesOf(inked.X, frame.X + slice.Left, frame.Right - slice.Right, inked.Right);
+        float[] ys = LinesOf(inked.Y, frame.Y + slice.Top, frame.Bottom - slice.Bottom, inked.Bottom);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var cell = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+                if (cell.IsEmpty) continue;
+                var strips = (row == 1) == (column == 1) ? [cell] : row == 1 ? Columns(cell) : Rows(cell);
+                foreach (var patch in RunsOf(strips)) yield return patch;
+            }
+        }
+
+        static float[] LinesOf(float start, float first, float second, float end)
+        {
+            float a = Math.Clamp(first, start, end);
+            return [start, a, Math.Clamp(second, a, end), end];
+        }
+    }
+
+    IEnumerable<Rect> Rows(Rect cell)
+    {
+        for (int y = (int)MathF.Floor((cell.Y - frame.Y) / Texel.Y); frame.Y + y * Texel.Y < cell.Bottom; y++)
+        {
+            float top = Math.Max(cell.Y, frame.Y + y * Texel.Y), bottom = Math.Min(cell.Bottom, frame.Y + (y + 1) * Texel.Y);
+            if (bottom > top) yield return cell with { Y = top, Height = bottom - top };
+        }
+    }
+
+    IEnumerable<Rect> Columns(Rect cell)
+    {
+        for (int x = (int)MathF.Floor((cell.X - frame.X) / Texel.X); frame.X + x * Texel.X < cell.Right; x++)
+        {
+            float left = Math.Max(cell.X, frame.X + x * Texel.X), right = Math.Min(cell.Right, frame.X + (x + 1) * Texel.X);
+            if (right > left) yield return cell with { X = left, Width = right - left };
+        }
+    }
+
+    // Neighbouring strips that let the same through make one patch.
+    IEnumerable<Patch> RunsOf(IEnumerable<Rect> strips)
+    {
+        var (run, cover) = (default(Rect), Cover.None);
+        foreach (var strip in strips)
+        {
+            var next = CoverOf(Around(strip));
+            if (!run.IsEmpty && next == cover)
+            {
+                run = strip.X == run.X ? run with { Height = strip.Bottom - run.Y } : run with { Width = strip.Right - run.X };
+                continue;
+            }
+            if (cover != Cover.None) yield return new(run, cover == Cover.Solid);
+            (run, cover) = (strip, next);
+        }
+        if (cover != Cover.None) yield return new(run, cover == Cover.Solid);
+    }
+
+    // The pixels that a part of the frame touches.
+    SKRectI Around(Rect part) => new(
+        (int)MathF.Floor((part.X - frame.X) / Texel.X), (int)MathF.Floor((part.Y - frame.Y) / Texel.Y),
+        (int)MathF.Ceiling((part.Right - frame.X) / Texel.X), (int)MathF.Ceiling((part.Bottom - frame.Y) / Texel.Y));
 
     Cover CoverOf(SKRectI pixels)
     {

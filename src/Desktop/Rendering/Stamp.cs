@@ -12,7 +12,6 @@ sealed class Stamp(Raster raster)
     public Vector2 Texel { get; } = raster.Texel;
     public Rect Area { get; } = raster.Area;
     public Patch[] Patches { get; } = raster.Patches;
-    public bool HasSolidMiddle { get; } = raster.HasSolidMiddle;
     public bool IsGone { get; set; }
 
     /// <summary>When it was last drawn, in <see cref="Environment.TickCount64"/> milliseconds.</summary>
