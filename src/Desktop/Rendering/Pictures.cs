@@ -1,17 +1,22 @@
-using System.Diagnostics;
-
 namespace Embertrail.Desktop;
 
 /// <summary>Pictures at the scales at which they are drawn. A missing scale is rasterised in the background.</summary>
-sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
+sealed class Pictures
 {
     const int SmallestSide = 24, SketchedSide = 400, LargestSide = 4000, FineSide = 1000, OctavesApart = 6;
 
-    // Sized for every window's pictures, so that meeting a new one never makes them grow in a frame.
-    readonly Dictionary<(Sprite Sprite, int Rung), Stamp> stamps = new(capacity: 8192);
-    readonly Dictionary<(Sprite Sprite, int Rung), Work> pending = new(capacity: 1024);
-    readonly Stack<Work> idle = Pool();
+    readonly Backlog backlog;
+    readonly Orders<(Sprite Sprite, int Rung)> orders;
     readonly HashSet<Sprite> broken = [];
+
+    public Pictures(Atlas atlas, Backlog backlog, ILogger log)
+    {
+        this.backlog = backlog;
+        orders = new(atlas, backlog, key => Artwork.Rasterise(key.Sprite, Ladder.ScaleOf(key.Rung)), (key, fault) =>
+        {
+            if (broken.Add(key.Sprite)) log.LogError(fault, "The picture {Name} cannot be drawn.", key.Sprite.Name);
+        });
+    }
 
     /// <summary>The picture at about this scale or, until that is ready, at the nearest there is.</summary>
     /// <param name="inView">Whether the frame has a hole without it.</param>
@@ -36,52 +41,9 @@ sealed class Pictures(Atlas atlas, Backlog backlog, ILogger log)
     }
 
     /// <summary>Moves finished rasters into the atlas, for no longer than the time allowed.</summary>
-    public void Collect(TimeSpan allowed)
-    {
-        long start = Stopwatch.GetTimestamp();
-        foreach (var (key, work) in pending)
-        {
-            if (!work.IsDone) continue;
-            pending.Remove(key);
-            backlog.Collected(work);
-            if (work.Made is var (raster, stamp)) stamps[key] = atlas.Add(raster, stamp);
-            else if (broken.Add(key.Sprite))
-                log.LogError(work.Fault, "The picture {Name} cannot be drawn.", key.Sprite.Name);
-            work.Reset();
-            idle.Push(work);
-            if (Stopwatch.GetElapsedTime(start) > allowed) return;
-        }
-    }
+    public void Collect(TimeSpan allowed) => orders.Collect(allowed);
 
-    Work Order(Sprite sprite, int rung)
-    {
-        if (pending.TryGetValue((sprite, rung), out var work)) return work;
-        work = idle.TryPop(out var free) ? free : new();
-        (work.Sprite, work.Scale) = (sprite, Ladder.ScaleOf(rung));
-        backlog.Start(work);
-        return pending[(sprite, rung)] = work;
-    }
+    Stamp? Ready(Sprite sprite, int rung) => orders.Ready((sprite, rung));
 
-    Stamp? Ready(Sprite sprite, int rung)
-    {
-        if (!stamps.TryGetValue((sprite, rung), out var stamp) || stamp.IsGone) return null;
-        stamp.LastUsed = Environment.TickCount64;
-        return stamp;
-    }
-
-    // Enough for what a window shows, which is asked for at once.
-    static Stack<Work> Pool()
-    {
-        var pool = new Stack<Work>(capacity: 4096);
-        for (int i = 0; i < 512; i++) pool.Push(new());
-        return pool;
-    }
-
-    sealed class Work : Backlog.Job
-    {
-        public Sprite Sprite { get; set; } = null!;
-        public float Scale { get; set; }
-
-        protected override Raster Rasterise() => Artwork.Rasterise(Sprite, Scale);
-    }
+    Backlog.Job Order(Sprite sprite, int rung) => orders.Order((sprite, rung));
 }
