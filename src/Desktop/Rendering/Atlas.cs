@@ -35,17 +35,14 @@ sealed class Atlas : IDisposable
     /// <summary>A white pixel, which is always there: whatever is emptied, it is put back at once.</summary>
     public Stamp White { get; }
 
-    public Stamp Add(Raster raster) => Add(raster, new(raster));
-
     /// <summary>Uploads a raster and places its stamp, which was made for it.</summary>
     public Stamp Add(Raster raster, Stamp stamp)
     {
+        // A backdrop left behind would hold its megabytes until the next one came.
         ReleaseIdle();
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         if (Math.Max(width, height) > Side)
-        {
             return Upload(raster, stamp, new(texture.GraphicsDevice, width, height), 0, 0, large);
-        }
 
         for (int i = 0; i < drawers.Length; i++)
             if (drawers[i].Room.Take(width, height) is var (x, y))
