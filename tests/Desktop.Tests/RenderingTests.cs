@@ -69,6 +69,30 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APanelRasterisedWholeKeepsItsCornersAndHasNoSeamWhereItsPartsMeet()
+    {
+        var button = ((Art)"ui/button-plain").Sprite!;
+        var slice = button.Drawing!.Slice!.Value;
+        using var plain = Artwork.Rasterise(button, scale: 1);
+        using var wide = Artwork.RasteriseSliced(button, slice, width: 240, height: 88, scale: 1);
+
+        for (int y = 0; y < 28; y++)
+            for (int x = 0; x < 28; x++)
+            {
+                Assert.Equal(PixelOf(plain, x, y), PixelOf(wide, x, y));
+                Assert.Equal(PixelOf(plain, 95 - x, 87 - y), PixelOf(wide, 239 - x, 87 - y));
+            }
+        for (int x = 0; x < 240; x++) Assert.Equal(0xFFu, PixelOf(wide, x, 40) >> 24);
+    }
+
+    static uint PixelOf(Raster raster, int x, int y)
+    {
+        var (left, top) = ((int)Math.Round(raster.Area.X), (int)Math.Round(raster.Area.Y));
+        return x < left || y < top || x - left >= raster.Width || y - top >= raster.Height
+            ? 0 : raster.Row(y - top)[x - left];
+    }
+
+    [Fact]
     public void ShelvesNeverOverlapOrSpill()
     {
         var (shelves, dice, taken) = (new Shelves(512), new Random(1), new List<Rect>());

@@ -21,6 +21,36 @@ static class Artwork
     public static Raster Rasterise(Sprite sprite, float scale) =>
         new(sprite.Bounds, new(scale), canvas => canvas.DrawPicture(ShapesOf(sprite)), sprite.Drawing?.Slice);
 
+    /// <summary>
+    /// A picture with slices stretched over a frame of whole pixels, as its nine parts would be drawn at this scale.
+    /// Each part is painted from the shapes themselves, so a stretched edge is as sharp as a corner.
+    /// </summary>
+    public static Raster RasteriseSliced(Sprite sprite, Edges slice, int width, int height, float scale)
+    {
+        var target = new Rect(0, 0, width, height);
+        var corners = new Edges(slice.Left * scale, slice.Top * scale, slice.Right * scale, slice.Bottom * scale);
+        float fit = Math.Min(1, Math.Min(width / corners.Size.X, height / corners.Size.Y));
+        return new(target, Vector2.One, canvas =>
+        {
+            var shapes = ShapesOf(sprite);
+            for (int cell = 0; cell < 9; cell++)
+            {
+                var from = Painting.Ninth(sprite.Bounds, slice, 1, cell);
+                var to = Painting.Ninth(target, corners, fit, cell);
+                if (from.IsEmpty || to.IsEmpty) continue;
+
+                // Unsmoothed, each edge falls on the same pixels as its neighbour's: there is no seam and no overlap.
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(to.X, to.Y, to.Width, to.Height), antialias: false);
+                canvas.Translate(to.X, to.Y);
+                canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+                canvas.Translate(-from.X, -from.Y);
+                canvas.DrawPicture(shapes);
+                canvas.Restore();
+            }
+        });
+    }
+
     /// <summary>Parses, in the background, what windows are made of.</summary>
     public static Task WarmUp() => Task.Run(() =>
     {

@@ -3,7 +3,7 @@ using System.Text;
 namespace Embertrail.Desktop;
 
 /// <summary>Turns the engine's strokes into the quads of a mesh.</summary>
-sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, Fonts fonts) : IPainter
+sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Panels panels, Glyphs glyphs, Fonts fonts) : IPainter
 {
     const float LargestLetter = 256;
 
@@ -44,6 +44,24 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Glyphs glyphs, F
         foreach (var patch in stamp.Patches)
             if (patch.Area.Intersect(source) is var part && part.Width > sliver.X && part.Height > sliver.Y)
                 Add(stamp, part, patch.IsSolid, toWindow, tint);
+    }
+
+    public void DrawSliced(Sprite sprite, Edges slice, Rect target, in Matrix3x2 transform, Color tint)
+    {
+        // At rest, a panel is a picture of its own at the very pixels it covers.
+        bool atRest = transform.M12 == 0 && transform.M21 == 0 && transform.M11 > 0 && transform.M22 > 0
+            && Vector2.Distance(ScalesOf(transform), new(Zoom)) < 1e-4f;
+        if (atRest)
+        {
+            var shown = target.Transformed(transform);
+            var (start, end) = (Vector2.Round(shown.TopLeft), Vector2.Round(shown.TopLeft + shown.Size));
+            if (panels.Find(sprite, (int)(end.X - start.X), (int)(end.Y - start.Y), Zoom) is { } stamp)
+            {
+                Add(stamp, stamp.Area, solid: false, Matrix3x2.CreateTranslation(start), tint);
+                return;
+            }
+        }
+        Painting.DrawNinths(this, sprite, slice, target, transform, tint);
     }
 
     public void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform)

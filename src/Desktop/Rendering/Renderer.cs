@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly Mesh mesh;
     readonly Backlog backlog = new();
     readonly Pictures pictures;
+    readonly Panels panels;
     readonly Glyphs glyphs;
     readonly Painter painter;
 
@@ -26,8 +27,9 @@ public sealed class Renderer : IDisposable
         atlas = new(graphics);
         mesh = new(graphics);
         pictures = new(atlas, backlog, log);
+        panels = new(atlas, backlog);
         glyphs = new(atlas, backlog, log);
-        painter = new(mesh, atlas, pictures, glyphs, fonts);
+        painter = new(mesh, atlas, pictures, panels, glyphs, fonts);
     }
 
     /// <summary>How many calls the last frame took.</summary>
@@ -68,6 +70,7 @@ public sealed class Renderer : IDisposable
         // Only here does the atlas change, so nothing that a frame lays out is overwritten before it is shown.
         glyphs.Collect(uploadTime);
         pictures.Collect(uploadTime);
+        panels.Collect(uploadTime);
         world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
         painter.Zoom = world.Ui.Zoom;
         mesh.Clear();

@@ -8,6 +8,13 @@ public interface IPainter
     /// <summary>Stretches the part <paramref name="source"/> (in art pixels) of a picture over the target.</summary>
     void Draw(Sprite sprite, Rect source, Rect target, in Matrix3x2 transform, Color tint);
 
+    /// <summary>
+    /// Stretches a picture with slices over the target: its corners keep their shape, its edges stretch along their
+    /// length and its middle both ways. A painter may draw it in one piece where it is at rest.
+    /// </summary>
+    void DrawSliced(Sprite sprite, Edges slice, Rect target, in Matrix3x2 transform, Color tint) =>
+        Painting.DrawNinths(this, sprite, slice, target, transform, tint);
+
     /// <summary>Draws one line of plain text in a line box as high as the style's size.</summary>
     void Write(string line, Vector2 topLeft, in TextStyle style, in Matrix3x2 transform);
 

@@ -1,0 +1,66 @@
+namespace Embertrail.Desktop;
+
+/// <summary>
+/// Small pictures with slices, the frames of cells, buttons and bars, rasterised whole at the size at which they rest:
+/// one quad in place of nine or more, which on a page of cells is half of what there is to hand over. A size is ordered
+/// only once it has held for a while, so that a bar as it fills, or a window as it opens, is drawn in nine parts.
+/// </summary>
+sealed class Panels
+{
+    const int LargestArea = 256 * 256, LargestSide = 512, FramesToHold = 20;
+
+    readonly Atlas atlas;
+    readonly Orders<Key> orders;
+    readonly HashSet<Sprite> broken = [];
+
+    // The frames in which a size was first and last asked for, while it has not yet been ordered.
+    readonly Dictionary<Key, (int First, int Last)> sightings = new(capacity: 1024);
+    int frame, evictionsSeen;
+
+    public Panels(Atlas atlas, Backlog backlog)
+    {
+        this.atlas = atlas;
+
+        // A panel that cannot be rasterised is drawn in its parts, and those tell of the fault.
+        orders = new(atlas, backlog, key => Artwork.RasteriseSliced(
+            key.Sprite, key.Sprite.Drawing!.Slice!.Value, key.Width, key.Height, key.Scale),
+            (key, _) => broken.Add(key.Sprite));
+    }
+
+    /// <summary>The panel at this size in whole pixels, or null where it is to be drawn in its parts.</summary>
+    public Stamp? Find(Sprite sprite, int width, int height, float scale)
+    {
+        if (Math.Min(width, height) < 1 || Math.Max(width, height) > LargestSide || width * height > LargestArea)
+            return null;
+        if (evictionsSeen != atlas.Evictions)
+        {
+            evictionsSeen = atlas.Evictions;
+            orders.ForgetGone();
+        }
+
+        var key = new Key(sprite, width, height, scale);
+        if (orders.Ready(key) is { } stamp) return stamp;
+        if (broken.Contains(sprite)) return null;
+
+        bool held = sightings.TryGetValue(key, out var seen) && seen.Last >= frame - 1;
+        int first = held ? seen.First : frame;
+        if (frame - first < FramesToHold) sightings[key] = (first, frame);
+        else
+        {
+            sightings.Remove(key);
+            orders.Order(key);
+        }
+        return null;
+    }
+
+    /// <summary>Moves finished panels into the atlas, and forgets the sizes that did not hold.</summary>
+    public void Collect(TimeSpan allowed)
+    {
+        orders.Collect(allowed);
+        if (++frame % FramesToHold != 0) return;
+        foreach (var (key, seen) in sightings)
+            if (seen.Last < frame - 1) sightings.Remove(key);
+    }
+
+    readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale);
+}
