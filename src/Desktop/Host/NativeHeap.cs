@@ -18,4 +18,14 @@ static unsafe class NativeHeap
         set(MappingThreshold, 128 * 1024);
         set(MostArenas, 2);
     }
+
+    /// <summary>
+    /// Hands back to the system the pages that the heap holds free. The runtime's own threads have taken their arenas
+    /// before the game can limit them, and each keeps what its busiest moment needed. It takes milliseconds.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address)) return;
+        ((delegate* unmanaged<nint, int>)address)(0);
+    }
 }

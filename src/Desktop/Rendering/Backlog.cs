@@ -8,11 +8,16 @@ namespace Embertrail.Desktop;
 /// </summary>
 sealed class Backlog : IDisposable
 {
+    // What rasterising a window's pictures leaves free is handed back once this much has been taken, and seldom.
+    const long BytesToGiveBack = 4 << 20;
+    static readonly TimeSpan GivingBackApart = TimeSpan.FromSeconds(2);
+
     readonly object gate = new();
     readonly Queue<Job> queue = new(capacity: 4096);
     readonly HashSet<Job> missed = new(capacity: 4096);
     int unfinished, uncollected;
-    bool isClosed;
+    long collectedBytes, gaveBack;
+    bool isClosed, isGivingBack;
 
     public Backlog()
     {
@@ -52,6 +57,20 @@ sealed class Backlog : IDisposable
     {
         uncollected--;
         missed.Remove(job);
+        if (job.Made is var (raster, _)) collectedBytes += 4L * raster.Width * raster.Height;
+    }
+
+    /// <summary>Once all that was asked for has been taken, has a thread hand the memory it held back to the system.</summary>
+    public void Tidy()
+    {
+        if (uncollected > 0 || collectedBytes < BytesToGiveBack
+            || Stopwatch.GetElapsedTime(gaveBack) < GivingBackApart) return;
+        (collectedBytes, gaveBack) = (0, Stopwatch.GetTimestamp());
+        lock (queue)
+        {
+            isGivingBack = true;
+            Monitor.Pulse(queue);
+        }
     }
 
     /// <summary>Waits a while for the pictures that left holes, and tells whether there were any.</summary>
@@ -87,12 +106,18 @@ sealed class Backlog : IDisposable
         while (true)
         {
             Job? job = null;
+            bool givesBack;
             lock (queue)
             {
-                while (!isClosed && !queue.TryDequeue(out job)) Monitor.Wait(queue);
-                if (isClosed || job is null) return;
+                while (!isClosed && !isGivingBack && !queue.TryDequeue(out job)) Monitor.Wait(queue);
+                if (isClosed) return;
+
+                // Woken to give back, it leaves the queue to the others for as long as that takes.
+                givesBack = job is null;
+                if (givesBack) isGivingBack = false;
             }
-            job.Execute();
+            if (givesBack) NativeHeap.GiveBack();
+            else job!.Execute();
         }
     }
 

@@ -71,6 +71,7 @@ public sealed class Renderer : IDisposable
         glyphs.Collect(uploadTime);
         pictures.Collect(uploadTime);
         panels.Collect(uploadTime);
+        backlog.Tidy();
         world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
         painter.Zoom = world.Ui.Zoom;
         mesh.Clear();
