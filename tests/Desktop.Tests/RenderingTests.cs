@@ -85,6 +85,44 @@ public class RenderingTests
         for (int x = 0; x < 240; x++) Assert.Equal(0xFFu, PixelOf(wide, x, 40) >> 24);
     }
 
+    [Fact]
+    public void ALineRasterisedWholeHasItsRimsUnderEveryLetter()
+    {
+        var font = new Fonts()[Typeface.Bold];
+        var (gold, ink) = (new SKColor(0xFFFFC030), new SKColor(0xFF24182B));
+        using var letters = font.RasteriseLine("AVAWo", size: 40, rim: 0, gold, ink);
+        using var rimmed = font.RasteriseLine("AVAWo", size: 40, rim: 10, gold, ink);
+
+        // Kerned tight, each letter's rim reaches into its neighbour, yet every letter shows whole above them.
+        int inside = 0;
+        for (int row = 0; row < letters.Height; row++)
+            for (int column = 0; column < letters.Width; column++)
+            {
+                if (letters.Row(row)[column] != 0xFFFFFFFF) continue;
+                var at = letters.Area.TopLeft + (new Vector2(column, row) + new Vector2(0.5f)) * letters.Texel;
+                var there = (at - rimmed.Area.TopLeft) / rimmed.Texel;
+                Assert.Equal(0xFF30C0FFu, rimmed.Row((int)there.Y)[(int)there.X]);
+                inside++;
+            }
+        Assert.True(inside > 1000);
+        Assert.Contains(0xFF2B1824u, rimmed.Row(0).ToArray().Concat(rimmed.Row(rimmed.Height / 2).ToArray()));
+    }
+
+    [Fact]
+    public void OnlyWhatIsAskedForInEveryFrameForAWhileHolds()
+    {
+        var steadiness = new Steadiness<string>(frames: 3);
+        List<string> held = [];
+        for (int frame = 0; frame < 6; frame++)
+        {
+            // A number that counts is new in every frame; the flicker was missing from one.
+            foreach (string key in (string[])["steady", $"count {frame}", frame == 2 ? "" : "flicker"])
+                if (key != "" && steadiness.Holds(key)) held.Add($"{key} at {frame}");
+            steadiness.NextFrame();
+        }
+        Assert.Equal(["steady at 3"], held);
+    }
+
     static uint PixelOf(Raster raster, int x, int y)
     {
         var (left, top) = ((int)Math.Round(raster.Area.X), (int)Math.Round(raster.Area.Y));

@@ -21,7 +21,7 @@ sealed class Backlog : IDisposable
 
     public Backlog()
     {
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 8); i++)
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 16); i++)
             new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
     }
 

@@ -38,8 +38,13 @@ sealed unsafe class Font
     /// <summary>In ems.</summary>
     public float CapHeight { get; }
 
-    /// <summary>The ems from a letter to the one after it.</summary>
+    /// <summary>The ems from a letter to the one after it. Any thread.</summary>
     public float Advance(Rune letter, Rune next)
+    {
+        lock (advances) return AdvanceOf(letter, next);
+    }
+
+    float AdvanceOf(Rune letter, Rune next)
     {
         if (advances.TryGetValue((letter, next), out float advance)) return advance;
         pair.ClearContents();
@@ -79,5 +84,63 @@ sealed unsafe class Font
             paint.IsStroke = true;
             if (rim > 0) canvas.DrawPath(path, paint);
         });
+    }
+
+    /// <summary>
+    /// A whole line as its letters would be drawn one by one: first all of their rims, in the rim's colour, and then the
+    /// letters, in theirs. Without a rim it is white, to be tinted. Any thread.
+    /// </summary>
+    public Raster RasteriseLine(string line, float size, float rim, SKColor color, SKColor rimColor)
+    {
+        var letters = new List<(SKPath Path, float X)>();
+        var bounds = SKRect.Empty;
+        for (var pen = new Pen(this, line); pen.MoveNext();)
+        {
+            if (Rune.IsWhiteSpace(pen.Letter)) continue;
+            var path = OutlineOf(pen.Letter);
+            var box = path.Bounds;
+            box.Offset(pen.X * Em, 0);
+            bounds = bounds.IsEmpty ? box : SKRect.Union(bounds, box);
+            letters.Add((path, pen.X * Em));
+        }
+        try
+        {
+            var box = SKMatrix.CreateScale(size / Em, size / Em).MapRect(bounds);
+            var frame = SKRectI.Ceiling(SKRect.Inflate(box, rim + 1, rim + 1), outwards: true);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                StrokeWidth = 2 * rim * Em / size,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            return new(new(frame.Left, frame.Top, frame.Width, frame.Height), new(2, 1), canvas =>
+            {
+                canvas.Scale(size / Em);
+                if (rim > 0)
+                {
+                    paint.Color = rimColor;
+                    Draw(canvas, paint);
+                    paint.IsStroke = true;
+                    Draw(canvas, paint);
+                    paint.IsStroke = false;
+                }
+                paint.Color = rim > 0 ? color : SKColors.White;
+                Draw(canvas, paint);
+            });
+        }
+        finally
+        {
+            foreach (var (path, _) in letters) path.Dispose();
+        }
+
+        void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            foreach (var (path, x) in letters)
+            {
+                canvas.Translate(x, 0);
+                canvas.DrawPath(path, paint);
+                canvas.Translate(-x, 0);
+            }
+        }
     }
 }

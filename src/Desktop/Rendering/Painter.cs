@@ -3,7 +3,8 @@ using System.Text;
 namespace Embertrail.Desktop;
 
 /// <summary>Turns the engine's strokes into the quads of a mesh.</summary>
-sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Panels panels, Glyphs glyphs, Fonts fonts) : IPainter
+sealed class Painter(
+    Mesh mesh, Atlas atlas, Pictures pictures, Panels panels, Lines lines, Glyphs glyphs, Fonts fonts) : IPainter
 {
     const float LargestLetter = 256;
 
@@ -79,6 +80,11 @@ sealed class Painter(Mesh mesh, Atlas atlas, Pictures pictures, Panels panels, G
         if (atRest) toWindow.M32 = MathF.Round(toWindow.M32);
 
         float rim = MathF.Round(4 * style.Outline * size / style.Size) / 4;
+        if (atRest && lines.Find(line, style, size, rim) is { } whole)
+        {
+            Add(whole, whole.Area, solid: false, toWindow, rim > 0 ? Color.White.Faded(style.Color.A) : style.Color);
+            return;
+        }
         if (rim > 0) Letter(line, font, size, rim, toWindow, style.OutlineColor);
         Letter(line, font, size, 0, toWindow, style.Color);
     }

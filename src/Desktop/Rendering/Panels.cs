@@ -12,10 +12,8 @@ sealed class Panels
     readonly Atlas atlas;
     readonly Orders<Key> orders;
     readonly HashSet<Sprite> broken = [];
-
-    // The frames in which a size was first and last asked for, while it has not yet been ordered.
-    readonly Dictionary<Key, (int First, int Last)> sightings = new(capacity: 1024);
-    int frame, evictionsSeen;
+    readonly Steadiness<Key> steadiness = new(FramesToHold);
+    int evictionsSeen;
 
     public Panels(Atlas atlas, Backlog backlog)
     {
@@ -40,16 +38,7 @@ sealed class Panels
 
         var key = new Key(sprite, width, height, scale);
         if (orders.Ready(key) is { } stamp) return stamp;
-        if (broken.Contains(sprite)) return null;
-
-        bool held = sightings.TryGetValue(key, out var seen) && seen.Last >= frame - 1;
-        int first = held ? seen.First : frame;
-        if (frame - first < FramesToHold) sightings[key] = (first, frame);
-        else
-        {
-            sightings.Remove(key);
-            orders.Order(key);
-        }
+        if (!broken.Contains(sprite) && steadiness.Holds(key)) orders.Order(key);
         return null;
     }
 
@@ -57,9 +46,7 @@ sealed class Panels
     public void Collect(TimeSpan allowed)
     {
         orders.Collect(allowed);
-        if (++frame % FramesToHold != 0) return;
-        foreach (var (key, seen) in sightings)
-            if (seen.Last < frame - 1) sightings.Remove(key);
+        steadiness.NextFrame();
     }
 
     readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale);

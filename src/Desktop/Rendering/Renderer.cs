@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     readonly Backlog backlog = new();
     readonly Pictures pictures;
     readonly Panels panels;
+    readonly Lines lines;
     readonly Glyphs glyphs;
     readonly Painter painter;
 
@@ -28,8 +29,9 @@ public sealed class Renderer : IDisposable
         mesh = new(graphics);
         pictures = new(atlas, backlog, log);
         panels = new(atlas, backlog);
+        lines = new(atlas, backlog, fonts);
         glyphs = new(atlas, backlog, log);
-        painter = new(mesh, atlas, pictures, panels, glyphs, fonts);
+        painter = new(mesh, atlas, pictures, panels, lines, glyphs, fonts);
     }
 
     /// <summary>How many calls the last frame took.</summary>
@@ -71,6 +73,7 @@ public sealed class Renderer : IDisposable
         glyphs.Collect(uploadTime);
         pictures.Collect(uploadTime);
         panels.Collect(uploadTime);
+        lines.Collect(uploadTime);
         backlog.Tidy();
         world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
         painter.Zoom = world.Ui.Zoom;

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Embertrail.Desktop;
+
+/// <summary>
+/// Lines of text at rest, rasterised whole with their rims: one quad in place of one or two for each letter, which is
+/// most of what a window hands over. A line is ordered once it has held for a while, so that a number as it counts, or
+/// text as it fades in a changing colour, is drawn letter by letter.
+/// </summary>
+sealed class Lines
+{
+    // Wider than this, a line would need a texture of its own; a paragraph's lines are narrower.
+    const float WidestPixels = 1000, TallestPixels = 200;
+    const int FramesToHold = 20, MostUnfit = 1024;
+
+    readonly Atlas atlas;
+    readonly Fonts fonts;
+    readonly Orders<Key> orders;
+    readonly HashSet<Key> unfit = [];
+    readonly Steadiness<Key> steadiness = new(FramesToHold);
+    int evictionsSeen;
+
+    public Lines(Atlas atlas, Backlog backlog, Fonts fonts)
+    {
+        (this.atlas, this.fonts) = (atlas, fonts);
+
+        // A line that cannot be rasterised is drawn letter by letter, and the letter to blame tells of the fault.
+        orders = new(atlas, backlog, key => fonts[key.Face].RasteriseLine(
+            key.Line, key.Size, key.Rim, new(key.Color), new(key.RimColor)), (key, _) => unfit.Add(key));
+    }
+
+    /// <summary>
+    /// The line at this size in pixels, or null where it is to be drawn letter by letter. With a rim its colours are in
+    /// it, and it is tinted only by the opacity that they share; without one it is white.
+    /// </summary>
+    public Stamp? Find(string line, in TextStyle style, float size, float rim)
+    {
+        // Its rim and its letters fade together, or not at all.
+        if (rim > 0 && style.OutlineColor.A != style.Color.A) return null;
+        if (evictionsSeen != atlas.Evictions)
+        {
+            evictionsSeen = atlas.Evictions;
+            orders.ForgetGone();
+        }
+
+        var (color, rimColor) = rim > 0 ? (Rgb(style.Color), Rgb(style.OutlineColor)) : (0u, 0u);
+        var key = new Key(style.Face, line, size, rim, color, rimColor);
+        if (orders.Ready(key) is { } stamp) return stamp;
+        if (unfit.Contains(key) || !steadiness.Holds(key)) return null;
+
+        // Measured only once it is wanted, since measuring walks the line as drawing it letter by letter would.
+        if (2 * (fonts.Width(line, style.Face, size) + 2 * rim) <= WidestPixels && size + 2 * rim <= TallestPixels)
+            orders.Order(key);
+        else if (unfit.Count < MostUnfit)
+            unfit.Add(key);
+        return null;
+    }
+
+    /// <summary>Moves finished lines into the atlas, and forgets those that did not hold.</summary>
+    public void Collect(TimeSpan allowed)
+    {
+        orders.Collect(allowed);
+        steadiness.NextFrame();
+    }
+
+    static uint Rgb(Color color) => 0xFF000000 | Byte(color.R) << 16 | Byte(color.G) << 8 | Byte(color.B);
+
+    static uint Byte(float channel) => (uint)Math.Round(Math.Clamp(channel, 0, 1) * 255);
+
+    readonly record struct Key(Typeface Face, string Line, float Size, float Rim, uint Color, uint RimColor);
+}
