@@ -13,7 +13,7 @@ sealed class Backlog : IDisposable
     static readonly TimeSpan GivingBackApart = TimeSpan.FromSeconds(2);
 
     readonly object gate = new();
-    readonly Queue<Job> queue = new(capacity: 4096);
+    readonly Queue<Job> queue = new(capacity: 4096), later = new(capacity: 4096);
     readonly HashSet<Job> missed = new(capacity: 4096);
     int unfinished, uncollected;
     long collectedBytes, gaveBack;
@@ -28,14 +28,15 @@ sealed class Backlog : IDisposable
     /// <summary>Whether a picture has left a hole since they were last waited for.</summary>
     public bool HasMissed => missed.Count > 0;
 
-    public void Start(Job job)
+    /// <param name="canWait">Whether the frame can do without it meanwhile; all else is made first.</param>
+    public void Start(Job job, bool canWait = false)
     {
         job.Begin(this);
         uncollected++;
         lock (gate) unfinished++;
         lock (queue)
         {
-            queue.Enqueue(job);
+            (canWait ? later : queue).Enqueue(job);
             Monitor.Pulse(queue);
         }
     }
@@ -60,7 +61,7 @@ sealed class Backlog : IDisposable
         if (job.Made is var (raster, _)) collectedBytes += 4L * raster.Width * raster.Height;
     }
 
-    /// <summary>Once all that was asked for has been taken, has a thread hand the memory it held back to the system.</summary>
+    /// <summary>Once all that was asked for is taken, has a thread hand the memory it held back to the system.</summary>
     public void Tidy()
     {
         if (uncollected > 0 || collectedBytes < BytesToGiveBack
@@ -109,7 +110,8 @@ sealed class Backlog : IDisposable
             bool givesBack;
             lock (queue)
             {
-                while (!isClosed && !isGivingBack && !queue.TryDequeue(out job)) Monitor.Wait(queue);
+                while (!isClosed && !isGivingBack && !queue.TryDequeue(out job) && !later.TryDequeue(out job))
+                    Monitor.Wait(queue);
                 if (isClosed) return;
 
                 // Woken to give back, it leaves the queue to the others for as long as that takes.

@@ -26,7 +26,7 @@ sealed class Lines
 
         // A line that cannot be rasterised is drawn letter by letter, and the letter to blame tells of the fault.
         orders = new(atlas, backlog, key => fonts[key.Face].RasteriseLine(
-            key.Line, key.Size, key.Rim, new(key.Color), new(key.RimColor)), (key, _) => unfit.Add(key));
+            key.Line, key.Size, key.Rim, new(key.Color), new(key.RimColor)), (key, _) => unfit.Add(key), canWait: true);
     }
 
     /// <summary>

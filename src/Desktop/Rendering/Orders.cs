@@ -16,11 +16,16 @@ sealed class Orders<TKey> where TKey : notnull
     readonly Backlog backlog;
     readonly Func<TKey, Raster> rasterise;
     readonly Action<TKey, Exception?> failed;
+    readonly bool canWait;
 
     /// <param name="failed">Told of a key whose raster could not be made.</param>
-    public Orders(Atlas atlas, Backlog backlog, Func<TKey, Raster> rasterise, Action<TKey, Exception?> failed)
+    /// <param name="canWait">Whether a frame can do without these meanwhile, so that others are made first.</param>
+    public Orders(
+        Atlas atlas, Backlog backlog, Func<TKey, Raster> rasterise, Action<TKey, Exception?> failed,
+        bool canWait = false)
     {
-        (this.atlas, this.backlog, this.rasterise, this.failed) = (atlas, backlog, rasterise, failed);
+        (this.atlas, this.backlog, this.rasterise, this.failed, this.canWait) =
+            (atlas, backlog, rasterise, failed, canWait);
 
         // Enough for what a window shows, which is asked for at once.
         for (int i = 0; i < 512; i++) idle.Push(new(rasterise));
@@ -38,7 +43,7 @@ sealed class Orders<TKey> where TKey : notnull
         if (pending.TryGetValue(key, out var work)) return work;
         work = idle.TryPop(out var free) ? free : new(rasterise);
         work.Key = key;
-        backlog.Start(work);
+        backlog.Start(work, canWait);
         return pending[key] = work;
     }
 

@@ -22,7 +22,7 @@ sealed class Panels
         // A panel that cannot be rasterised is drawn in its parts, and those tell of the fault.
         orders = new(atlas, backlog, key => Artwork.RasteriseSliced(
             key.Sprite, key.Sprite.Drawing!.Slice!.Value, key.Width, key.Height, key.Scale),
-            (key, _) => broken.Add(key.Sprite));
+            (key, _) => broken.Add(key.Sprite), canWait: true);
     }
 
     /// <summary>The panel at this size in whole pixels, or null where it is to be drawn in its parts.</summary>

@@ -31,13 +31,16 @@ sealed class Pictures
         if (Ready(sprite, rung) is { } stamp) return stamp;
         if (broken.Contains(sprite)) return null;
 
-        var work = Order(sprite, rung);
-        for (int apart = step; apart <= OctavesApart * 2 * Ladder.Step; apart += step)
-            if ((Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart)) is { } standIn) return standIn;
+        Stamp? standIn = null;
+        for (int apart = step; apart <= OctavesApart * 2 * Ladder.Step && standIn is null; apart += step)
+            standIn = Ready(sprite, rung + apart) ?? Ready(sprite, rung - apart);
 
-        // A large picture takes several frames, and a sketch of it at a quarter of the size does not.
-        if (inView) backlog.Miss(side * scale > SketchedSide ? Order(sprite, rung - 4 * Ladder.Step) : work);
-        return null;
+        // A large picture takes several frames, and a sketch of it at a quarter of the size does not: it comes first.
+        bool hole = standIn is null && inView, sketched = side * scale > SketchedSide;
+        if (hole && sketched) backlog.Miss(Order(sprite, rung - 4 * Ladder.Step));
+        var work = Order(sprite, rung);
+        if (hole && !sketched) backlog.Miss(work);
+        return standIn;
     }
 
     /// <summary>Moves finished rasters into the atlas, for no longer than the time allowed.</summary>
