@@ -16,7 +16,9 @@ sealed class Lines
     readonly Atlas atlas;
     readonly Fonts fonts;
     readonly Orders<Key> orders;
-    readonly HashSet<Key> unfit = [];
+
+    // Sized for all it may hold, since a line is found unfit in a frame in which nothing else is new.
+    readonly HashSet<Key> unfit = new(capacity: MostUnfit);
     readonly Steadiness<Key> steadiness = new(FramesToHold);
     int evictionsSeen;
 
