@@ -115,12 +115,12 @@ public class RenderingTests
         List<string> held = [];
         for (int frame = 0; frame < 6; frame++)
         {
-            // A number that counts is new in every frame; the flicker was missing from one.
+            // A number that counts is new in every frame; the flicker, missing from one, starts over.
             foreach (string key in (string[])["steady", $"count {frame}", frame == 2 ? "" : "flicker"])
                 if (key != "" && steadiness.Holds(key)) held.Add($"{key} at {frame}");
             steadiness.NextFrame();
         }
-        Assert.Equal(["steady at 3"], held);
+        Assert.Equal(["steady at 2", "steady at 5", "flicker at 5"], held);
     }
 
     static uint PixelOf(Raster raster, int x, int y)

@@ -22,23 +22,29 @@ sealed class Lines
     readonly Steadiness<Key> steadiness = new(FramesToHold);
     int evictionsSeen;
 
-    public Lines(Atlas atlas, Backlog backlog, Fonts fonts)
+    public Lines(Atlas atlas, Backlog backlog, Fonts fonts, ILogger log)
     {
         (this.atlas, this.fonts) = (atlas, fonts);
 
-        // A line that cannot be rasterised is drawn letter by letter, and the letter to blame tells of the fault.
+        // A line that cannot be rasterised whole is drawn letter by letter; the first such fault is told of.
+        bool told = false;
         orders = new(atlas, backlog, key => fonts[key.Face].RasteriseLine(
-            key.Line, key.Size, key.Rim, new(key.Color), new(key.RimColor)), (key, _) => unfit.Add(key), canWait: true);
+            key.Line, key.Size, key.Rim, new(key.Color), new(key.RimColor)), (key, fault) =>
+            {
+                if (unfit.Count < MostUnfit) unfit.Add(key);
+                if (!told) log.LogError(fault, "The line {Line} cannot be drawn whole.", key.Line);
+                told = true;
+            }, canWait: true);
     }
 
     /// <summary>
-    /// The line at this size in pixels, or null where it is to be drawn letter by letter. With a rim its colours are in
-    /// it, and it is tinted only by the opacity that they share; without one it is white.
+    /// The line at this size in pixels, or null where it is to be drawn letter by letter. With a rim, which only opaque
+    /// text has whole, its colours are in it; without one it is white, to be tinted.
     /// </summary>
     public Stamp? Find(string line, in TextStyle style, float size, float rim)
     {
-        // Its rim and its letters fade together, or not at all.
-        if (rim > 0 && style.OutlineColor.A != style.Color.A) return null;
+        // Letter by letter, a faded rim shows through the faded letters; whole, it would not.
+        if (rim > 0 && (style.Color.A < 1 || style.OutlineColor.A < 1)) return null;
         if (evictionsSeen != atlas.Evictions)
         {
             evictionsSeen = atlas.Evictions;

@@ -82,7 +82,7 @@ sealed class Painter(
         float rim = MathF.Round(4 * style.Outline * size / style.Size) / 4;
         if (atRest && lines.Find(line, style, size, rim) is { } whole)
         {
-            Add(whole, whole.Area, solid: false, toWindow, rim > 0 ? Color.White.Faded(style.Color.A) : style.Color);
+            Add(whole, whole.Area, solid: false, toWindow, rim > 0 ? Color.White : style.Color);
             return;
         }
         if (rim > 0) Letter(line, font, size, rim, toWindow, style.OutlineColor);

@@ -15,14 +15,17 @@ sealed class Panels
     readonly Steadiness<Key> steadiness = new(FramesToHold);
     int evictionsSeen;
 
-    public Panels(Atlas atlas, Backlog backlog)
+    public Panels(Atlas atlas, Backlog backlog, ILogger log)
     {
         this.atlas = atlas;
 
-        // A panel that cannot be rasterised is drawn in its parts, and those tell of the fault.
+        // A panel that cannot be rasterised whole is drawn in its parts, and told of once.
         orders = new(atlas, backlog, key => Artwork.RasteriseSliced(
-            key.Sprite, key.Sprite.Drawing!.Slice!.Value, key.Width, key.Height, key.Scale),
-            (key, _) => broken.Add(key.Sprite), canWait: true);
+            key.Sprite, key.Sprite.Drawing!.Slice!.Value, key.Width, key.Height, key.Scale), (key, fault) =>
+            {
+                if (broken.Add(key.Sprite))
+                    log.LogError(fault, "The panel {Name} cannot be drawn whole.", key.Sprite.Name);
+            }, canWait: true);
     }
 
     /// <summary>The panel at this size in whole pixels, or null where it is to be drawn in its parts.</summary>

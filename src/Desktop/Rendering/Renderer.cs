@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Embertrail.Desktop;
@@ -28,8 +29,8 @@ public sealed class Renderer : IDisposable
         atlas = new(graphics);
         mesh = new(graphics);
         pictures = new(atlas, backlog, log);
-        panels = new(atlas, backlog);
-        lines = new(atlas, backlog, fonts);
+        panels = new(atlas, backlog, log);
+        lines = new(atlas, backlog, fonts, log);
         glyphs = new(atlas, backlog, log);
         painter = new(mesh, atlas, pictures, panels, lines, glyphs, fonts);
     }
@@ -69,11 +70,13 @@ public sealed class Renderer : IDisposable
 
     void Paint(World world, TimeSpan uploadTime)
     {
-        // Only here does the atlas change, so nothing that a frame lays out is overwritten before it is shown.
+        // Only here does the atlas change, so nothing that a frame lays out is overwritten before it is shown. What
+        // the frame lacks is taken first, and all share the time.
+        long start = Stopwatch.GetTimestamp();
         glyphs.Collect(uploadTime);
-        pictures.Collect(uploadTime);
-        panels.Collect(uploadTime);
-        lines.Collect(uploadTime);
+        pictures.Collect(uploadTime - Stopwatch.GetElapsedTime(start));
+        panels.Collect(uploadTime - Stopwatch.GetElapsedTime(start));
+        lines.Collect(uploadTime - Stopwatch.GetElapsedTime(start));
         backlog.Tidy();
         world.Ui.WindowSize = new(graphics.Viewport.Width, graphics.Viewport.Height);
         painter.Zoom = world.Ui.Zoom;

@@ -15,7 +15,7 @@ sealed class Steadiness<TKey>(int frames) where TKey : notnull
     {
         bool seen = sightings.TryGetValue(key, out var before) && before.Last >= frame - 1;
         int first = seen ? before.First : frame;
-        if (frame - first < frames)
+        if (frame - first + 1 < frames)
         {
             sightings[key] = (first, frame);
             return false;
