@@ -13,7 +13,7 @@ sealed class Atlas : IDisposable
 
     readonly Texture2D texture;
     readonly (Shelves Room, List<Stamp> Stamps)[] drawers;
-    readonly List<Stamp> large = [];
+    readonly List<Stamp> large = new(capacity: 64);
     readonly uint[] strip = new uint[1 << 17];
     readonly Raster whiteRaster = new(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
     int oldest;

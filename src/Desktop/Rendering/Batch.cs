@@ -12,7 +12,8 @@ sealed class Batch(bool reversed)
         [.. Enumerable.Range(0, QuadsPerCall).SelectMany(_ => Corners, (quad, corner) => (short)(4 * quad + corner))];
 
     readonly List<(Texture2D Texture, Rect Clip, int First)> calls = new(capacity: 1024);
-    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
+    // Room for the fullest window, so that meeting it never makes the array grow in a frame.
+    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * 4096];
 
     public int Quads { get; private set; }
     public int DrawCalls => calls.Count;
