@@ -5,15 +5,13 @@ namespace Embertrail.Desktop;
 /// <summary>Letters and their rims in the atlas, rasterised in the background as they are first needed.</summary>
 sealed class Glyphs
 {
-    readonly Atlas atlas;
     readonly Backlog backlog;
     readonly Orders<(Font Font, Rune Letter, float Size, float Rim)> orders;
     readonly HashSet<(Font, Rune)> broken = [];
-    int evictionsSeen;
 
     public Glyphs(Atlas atlas, Backlog backlog, ILogger log)
     {
-        (this.atlas, this.backlog) = (atlas, backlog);
+        this.backlog = backlog;
         orders = new(atlas, backlog, key => key.Font.Rasterise(key.Letter, key.Size, key.Rim), (key, fault) =>
         {
             if (broken.Add((key.Font, key.Letter)))
@@ -24,12 +22,6 @@ sealed class Glyphs
     /// <summary>The letter, or null while it is being rasterised: the frame has a hole until then.</summary>
     public Stamp? Find(Font font, Rune letter, float size, float rim)
     {
-        // Every size of window has its own sizes of letter, so the list would only ever grow.
-        if (evictionsSeen != atlas.Evictions)
-        {
-            evictionsSeen = atlas.Evictions;
-            orders.ForgetGone();
-        }
         if (orders.Ready((font, letter, size, rim)) is { } stamp) return stamp;
         if (broken.Contains((font, letter))) return null;
 

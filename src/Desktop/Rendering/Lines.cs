@@ -13,18 +13,16 @@ sealed class Lines
     const float WidestPixels = 1000, TallestPixels = 200;
     const int FramesToHold = 20, MostUnfit = 1024;
 
-    readonly Atlas atlas;
     readonly Fonts fonts;
     readonly Orders<Key> orders;
 
     // Sized for all it may hold, since a line is found unfit in a frame in which nothing else is new.
     readonly HashSet<Key> unfit = new(capacity: MostUnfit);
     readonly Steadiness<Key> steadiness = new(FramesToHold);
-    int evictionsSeen;
 
     public Lines(Atlas atlas, Backlog backlog, Fonts fonts, ILogger log)
     {
-        (this.atlas, this.fonts) = (atlas, fonts);
+        this.fonts = fonts;
 
         // A line that cannot be rasterised whole is drawn letter by letter; the first such fault is told of.
         bool told = false;
@@ -45,11 +43,6 @@ sealed class Lines
     {
         // Letter by letter, a faded rim shows through the faded letters; whole, it would not.
         if (rim > 0 && (style.Color.A < 1 || style.OutlineColor.A < 1)) return null;
-        if (evictionsSeen != atlas.Evictions)
-        {
-            evictionsSeen = atlas.Evictions;
-            orders.ForgetGone();
-        }
 
         var (color, rimColor) = rim > 0 ? (Rgb(style.Color), Rgb(style.OutlineColor)) : (0u, 0u);
         var key = new Key(style.Face, line, size, rim, color, rimColor);

@@ -17,6 +17,7 @@ sealed class Orders<TKey> where TKey : notnull
     readonly Func<TKey, Raster> rasterise;
     readonly Action<TKey, Exception?> failed;
     readonly bool canWait;
+    int evictionsSeen;
 
     /// <param name="failed">Told of a key whose raster could not be made.</param>
     /// <param name="canWait">Whether a frame can do without these meanwhile, so that others are made first.</param>
@@ -50,6 +51,12 @@ sealed class Orders<TKey> where TKey : notnull
     /// <summary>Moves finished rasters into the atlas, for no longer than the time allowed.</summary>
     public void Collect(TimeSpan allowed)
     {
+        // Every size of window has its own sizes of letter, line and panel, so the keys would only ever grow.
+        if (evictionsSeen != atlas.Evictions)
+        {
+            evictionsSeen = atlas.Evictions;
+            ForgetGone();
+        }
         long start = Stopwatch.GetTimestamp();
         foreach (var (key, work) in pending)
         {
@@ -64,8 +71,8 @@ sealed class Orders<TKey> where TKey : notnull
         }
     }
 
-    /// <summary>Lets go of the keys whose stamps the atlas took back.</summary>
-    public void ForgetGone()
+    // Lets go of the keys whose stamps the atlas took back.
+    void ForgetGone()
     {
         foreach (var (key, stamp) in stamps)
             if (stamp.IsGone) stamps.Remove(key);

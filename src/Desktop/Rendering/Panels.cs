@@ -9,16 +9,12 @@ sealed class Panels
 {
     const int LargestArea = 256 * 256, LargestSide = 512, FramesToHold = 20;
 
-    readonly Atlas atlas;
     readonly Orders<Key> orders;
     readonly HashSet<Sprite> broken = [];
     readonly Steadiness<Key> steadiness = new(FramesToHold);
-    int evictionsSeen;
 
     public Panels(Atlas atlas, Backlog backlog, ILogger log)
     {
-        this.atlas = atlas;
-
         // A panel that cannot be rasterised whole is drawn in its parts, and told of once.
         orders = new(atlas, backlog, key => Artwork.RasteriseSliced(
             key.Sprite, key.Sprite.Drawing!.Slice!.Value, key.Width, key.Height, key.Scale), (key, fault) =>
@@ -33,12 +29,6 @@ sealed class Panels
     {
         if (Math.Min(width, height) < 1 || Math.Max(width, height) > LargestSide || width * height > LargestArea)
             return null;
-        if (evictionsSeen != atlas.Evictions)
-        {
-            evictionsSeen = atlas.Evictions;
-            orders.ForgetGone();
-        }
-
         var key = new Key(sprite, width, height, scale);
         if (orders.Ready(key) is { } stamp) return stamp;
         if (!broken.Contains(sprite) && steadiness.Holds(key)) orders.Order(key);
