@@ -63,28 +63,8 @@ sealed unsafe class Font
     }
 
     /// <summary>A letter in white, swollen by a rim, in a frame of pixels around the start of its baseline. Any thread.</summary>
-    public Raster Rasterise(Rune letter, float size, float rim)
-    {
-        using var path = OutlineOf(letter);
-        var box = SKMatrix.CreateScale(size / Em, size / Em).MapRect(path.Bounds);
-        var frame = SKRectI.Ceiling(SKRect.Inflate(box, rim + 1, rim + 1), outwards: true);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            StrokeWidth = 2 * rim * Em / size,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-
-        // Twice the pixels across keep a letter crisp wherever between two columns it starts.
-        return new(new(frame.Left, frame.Top, frame.Width, frame.Height), new(2, 1), canvas =>
-        {
-            canvas.Scale(size / Em);
-            canvas.DrawPath(path, paint);
-            paint.IsStroke = true;
-            if (rim > 0) canvas.DrawPath(path, paint);
-        });
-    }
+    public Raster Rasterise(Rune letter, float size, float rim) =>
+        RasteriseLine(letter.ToString(), size, rim, SKColors.White, SKColors.White);
 
     /// <summary>
     /// A whole line as its letters would be drawn one by one: first all of their rims, in the rim's colour, and then the
@@ -113,6 +93,7 @@ sealed unsafe class Font
                 StrokeWidth = 2 * rim * Em / size,
                 StrokeJoin = SKStrokeJoin.Round,
             };
+            // Twice the pixels across keep a letter crisp wherever between two columns it starts.
             return new(new(frame.Left, frame.Top, frame.Width, frame.Height), new(2, 1), canvas =>
             {
                 canvas.Scale(size / Em);
