@@ -15,6 +15,7 @@ sealed class Atlas : IDisposable
     readonly (Shelves Room, List<Stamp> Stamps)[] drawers;
     readonly List<Stamp> large = new(capacity: 64);
     readonly uint[] strip = new uint[1 << 17];
+    readonly Stack<Texture2D> primers;
     readonly Raster whiteRaster = new(new(0, 0, 1, 1), Vector2.One, canvas => canvas.Clear(0xFFFFFFFF));
     int oldest;
 
@@ -27,6 +28,7 @@ sealed class Atlas : IDisposable
             .. Enumerable.Range(0, Across * rows).Select(_ => (new Shelves(Side), new List<Stamp>(capacity: 1024))),
         ];
         White = Add(whiteRaster, new(whiteRaster));
+        primers = new([new(graphics, 1, 1), new(graphics, 1, 1)]);
     }
 
     /// <summary>Counts the times that stamps were overwritten, which spoils whatever was laid out with them.</summary>
@@ -38,8 +40,6 @@ sealed class Atlas : IDisposable
     /// <summary>Uploads a raster and places its stamp, which was made for it.</summary>
     public Stamp Add(Raster raster, Stamp stamp)
     {
-        // A backdrop left behind would hold its megabytes until the next one came.
-        ReleaseIdle();
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         if (Math.Max(width, height) > Side)
             return Upload(raster, stamp, new(texture.GraphicsDevice, width, height), 0, 0, large);
@@ -52,19 +52,30 @@ sealed class Atlas : IDisposable
         return Add(raster, stamp);
     }
 
-    void ReleaseIdle()
+    /// <summary>
+    /// Lets go of one picture with a texture of its own that has not been drawn for a while, so that a backdrop left
+    /// behind gives back its megabytes. Called once a frame.
+    /// </summary>
+    public void LetGoOfIdle()
     {
-        for (int i = large.Count - 1; i >= 0; i--)
+        // The graphics library keeps what is let go in two lists, which take turns frame by frame and grow the first
+        // time that each is used. A texture let go in each of the first two frames keeps that growth out of play, and
+        // one a frame never outgrows it.
+        if (primers.TryPop(out var primer))
         {
-            if (Environment.TickCount64 - large[i].LastUsed < IdleMilliseconds) continue;
-            large[i].IsGone = true;
-            large[i].Texture.Dispose();
-            large.RemoveAt(i);
+            primer.Dispose();
+            return;
         }
+        int idle = large.FindIndex(stamp => Environment.TickCount64 - stamp.LastUsed >= IdleMilliseconds);
+        if (idle < 0) return;
+        large[idle].IsGone = true;
+        large[idle].Texture.Dispose();
+        large.RemoveAt(idle);
     }
 
     public void Dispose()
     {
+        foreach (var primer in primers) primer.Dispose();
         foreach (var stamp in large) stamp.Texture.Dispose();
         texture.Dispose();
         whiteRaster.Dispose();

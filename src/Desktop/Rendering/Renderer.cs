@@ -87,6 +87,7 @@ public sealed class Renderer : IDisposable
     void Submit()
     {
         IsWhole = !backlog.HasMissed;
+        atlas.LetGoOfIdle();
         graphics.Clear(Night);
         mesh.Submit();
     }
