@@ -31,6 +31,7 @@ public sealed partial class InventoryPanel
                 Kit.Row(showCostumeTg, Kit.Spacer(), upgradePopupBtn)).Gapped(14).Wide(836)).Grow()));
         Add(upgradePopup);
         BindControls();
+        InitializeUI();
     }
 
     Image Wardrobe() => Kit.Showcase(5.6f, new MineHunterCharacter()).Holding(

@@ -13,7 +13,6 @@ public sealed partial class InventoryPanel : Widget
     public void ShowPopup()
     {
         Active = true;
-        if (ItemUIlist.Count == 0) InitializeUI();
         InitData();
         LoadEquipSlotData();
         LoadHunterInformation();
@@ -73,6 +72,7 @@ public sealed partial class InventoryPanel : Widget
         foreach (var slot in slots.Values) slot.Clicked += () => EquipSlotClick(slot);
     }
 
+    // Made with the window, while the game starts, for making two hundred cells would slow its first opening.
     void InitializeUI()
     {
         foreach (var row in GameData.Instance.equipmentSO.GetListAll())
