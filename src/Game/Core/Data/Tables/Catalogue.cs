@@ -21,7 +21,7 @@ public sealed class Catalogue
     Catalogue(string folder)
     {
         // Side by side, because working out how to read each type of row is a good part of the game's start.
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = 3 };
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = 8 };
         var readers = Array.ConvertAll(TableFiles, table => new TableReader(folder, table.Type, table.File));
         Parallel.ForEach(readers, parallel, reader => reader.Read());
         List<string> faults = [.. readers.Select(reader => reader.Fault).OfType<string>()];
