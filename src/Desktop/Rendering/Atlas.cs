@@ -60,7 +60,7 @@ sealed class Atlas : IDisposable
     {
         // The graphics library keeps what is let go in two lists, which take turns frame by frame and grow the first
         // time that each is used. A texture let go in each of the first two frames keeps that growth out of play, and
-        // one a frame never outgrows it.
+        // letting go of one a frame never outgrows them.
         if (primers.TryPop(out var primer))
         {
             primer.Dispose();
