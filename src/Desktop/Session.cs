@@ -13,6 +13,7 @@ public static class Session
     /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
     public static void Play(string dataFolder, DnsEndPoint? server, Func<World, Renderer, bool>? goesOn = null)
     {
+        var nursery = new Nursery();
         NativeHeap.KeepSmall();
         using var data = new DataFolder(dataFolder);
 
@@ -24,7 +25,7 @@ public static class Session
         try
         {
             ITransport transport = server is null ? hosted! : new WebSocketTransport(server.Host, server.Port);
-            Play(window, data, transport, tables, hosted?.Started ?? Task.CompletedTask, goesOn);
+            Play(window, data, transport, tables, hosted?.Started ?? Task.CompletedTask, nursery, goesOn);
         }
         catch (Exception error) when (error is CatalogueException or ServerStartException)
         {
@@ -33,7 +34,7 @@ public static class Session
     }
 
     static void Play(
-        Window window, DataFolder data, ITransport transport, Task tables, Task hosted,
+        Window window, DataFolder data, ITransport transport, Task tables, Task hosted, Nursery nursery,
         Func<World, Renderer, bool>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
@@ -58,7 +59,6 @@ public static class Session
         using var still = new World(device);
         still.Scenes.Current.Add(new LoadingScene());
         GameApp? game = null;
-        var nursery = new Nursery();
 
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);

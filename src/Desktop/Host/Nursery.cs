@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Embertrail.Desktop;
 
 /// <summary>
@@ -10,12 +12,32 @@ sealed class Nursery
     const long Bytes = 4 << 20;
     const double StartSeconds = 1;
 
+    // The start allocates some 50 MB before the login screen shows, while the window opens and the tables, the server and
+    // the art load beside it. Each collection then stops all of those threads for up to 30 ms. Room for a little more
+    // than that lets the first collection come once the screen is up, and keeps the garbage that waits for it small.
+    const long StartBytes = 96L << 20, StartLargeBytes = 16L << 20;
+
     int collections = -1;
     long allocatedThen;
+
+    /// <summary>Holds off collections until the start has used up its room, or the game has played for a second.</summary>
+    public Nursery()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(StartBytes, StartLargeBytes);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime whose young generation cannot hold so much collects as usual.
+        }
+    }
 
     /// <param name="seconds">How long the game has played.</param>
     public void Tend(double seconds)
     {
+        if (seconds > StartSeconds && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+
         long allocated = GC.GetTotalAllocatedBytes();
         if (GC.CollectionCount(0) != collections)
         {
