@@ -16,6 +16,7 @@ public static class Session
         var nursery = new Nursery();
         NativeHeap.KeepSmall();
         using var data = new DataFolder(dataFolder);
+        var profile = new StartProfile(data);
 
         // The tables, the server and the art are made ready while the window opens and shows the boot scene.
         var tables = Task.Run(() => Catalogue.Shipped);
@@ -25,7 +26,7 @@ public static class Session
         try
         {
             ITransport transport = server is null ? hosted! : new WebSocketTransport(server.Host, server.Port);
-            Play(window, data, transport, tables, hosted?.Started ?? Task.CompletedTask, nursery, goesOn);
+            Play(window, data, transport, tables, hosted?.Started ?? Task.CompletedTask, nursery, profile, goesOn);
         }
         catch (Exception error) when (error is CatalogueException or ServerStartException)
         {
@@ -35,7 +36,7 @@ public static class Session
 
     static void Play(
         Window window, DataFolder data, ITransport transport, Task tables, Task hosted, Nursery nursery,
-        Func<World, Renderer, bool>? goesOn)
+        StartProfile profile, Func<World, Renderer, bool>? goesOn)
     {
         var (log, fonts) = (data.Journal, new Fonts());
         using var renderer = new Renderer(window.Graphics, fonts, log);
@@ -78,6 +79,7 @@ public static class Session
             game.Step(seconds);
             audio.Advance(seconds);
             nursery.Tend(game.World.Time);
+            profile.Tend(game.World.Time);
         }
 
         void CloseWindow(PosixSignalContext signal)
