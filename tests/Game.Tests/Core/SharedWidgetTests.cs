@@ -90,8 +90,9 @@ public sealed class SharedWidgetTests : IDisposable
         game.Press("Skip, no reward");
         Assert.Equal((0, true, false), (earned, game.Sees("20:00"), game.CanPress("Watch")));
 
+        // Resumed with 900.5 s left, it shows whole seconds.
         button.Active = false;
-        game.Wait(300);
+        game.Wait(299.5);
         button.Active = true;
         Assert.True(game.Sees("15:00"));
 

@@ -15,7 +15,11 @@ public sealed class ShopProduct : Widget
         productLayout.SetRewards(data.ProductRewards);
     }
 
-    static void OnBuy(ShopProductData data) => ShopMN.OnPurchase.Raise(data);
+    void OnBuy(ShopProductData data)
+    {
+        ShopMN.OnPurchase.Raise(data);
+        productLayout?.RefreshPurchareBtn(data.Cost, data.PaymentMethod);
+    }
 
     void SetLayout(ProductLayoutType type)
     {

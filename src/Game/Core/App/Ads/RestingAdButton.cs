@@ -9,6 +9,7 @@ public class RestingAdButton : Widget
     readonly Widget dimmedBG;
     readonly Label timeTxt;
     Routine? resetTimeCoroutine;
+    double timer;
 
     /// <param name="eventName">The preference under which the end of the rest is kept.</param>
     public RestingAdButton(string caption, string eventName)
@@ -27,27 +28,38 @@ public class RestingAdButton : Widget
     /// <summary>Takes up what is left of the stored rest, or makes the button pressable.</summary>
     public void LoadData()
     {
+        Cover(false);
         string expiry = Preferences.GetString(eventName);
-        var left = expiry == "" ? TimeSpan.Zero : Utility.LocalTime(expiry) - Clock.LocalNow;
-        resetTimeCoroutine?.Stop();
-        resetTimeCoroutine = Run(CountDown(left.TotalSeconds));
+        if (expiry == "") return;
+        timer = Math.Max(0, (Utility.LocalTime(expiry) - Clock.LocalNow).TotalSeconds);
+        if (timer > 0) CountDownUnlessRunning();
     }
 
     public void OnDoneAd()
     {
+        timer += Cooldown.TotalSeconds;
         Preferences.SetString(eventName, (Clock.LocalNow + Cooldown).ToString("o"));
-        LoadData();
+        CountDownUnlessRunning();
     }
 
     protected override void OnEnabled() => LoadData();
 
-    IEnumerable<Wait> CountDown(double timer)
+    // A routine ends with its button's disabling, so an enabled button finds none running.
+    void CountDownUnlessRunning()
+    {
+        if (resetTimeCoroutine is not { IsRunning: true }) resetTimeCoroutine = Run(CountDown());
+    }
+
+    IEnumerable<Wait> CountDown()
     {
         for (Cover(timer > 0); timer > 0; timer--)
         {
-            timeTxt.Text = TimeText.MinutesAndSeconds(Math.Ceiling(timer));
+            timeTxt.Text = TimeText.MinutesAndSeconds(timer);
             yield return Wait.Seconds(1);
         }
+
+        // What a fractional start leaves below zero would take a second off the next rest.
+        timer = 0;
         Cover(false);
     }
 

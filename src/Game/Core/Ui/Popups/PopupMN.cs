@@ -9,7 +9,7 @@ public sealed class PopupMN : Singleton<PopupMN>
 
     public NoticePopup popupNotice { get; } = new();
     public PopupToast popupToast { get; } = new("ui/toast");
-    public PopupToast popupToastWarning { get; } = new("ui/toast-warning", duration: 2.5f);
+    public PopupToast popupToastWarning { get; } = new("ui/toast-warning");
 
     public static void ShowToast(string text) => Instance.popupToast.Show(text);
 
