@@ -13,7 +13,7 @@ public static class Session
     /// <exception cref="StartupException">Something that the game needs is missing, broken or taken.</exception>
     public static void Play(string dataFolder, DnsEndPoint? server, Func<World, Renderer, bool>? goesOn = null)
     {
-        var nursery = new Nursery();
+        using var nursery = new Nursery();
         NativeHeap.KeepSmall();
         using var data = new DataFolder(dataFolder);
         var profile = new StartProfile(data);

@@ -7,7 +7,7 @@ namespace Embertrail.Desktop;
 /// tens of megabytes of garbage pile up before it is collected; the game makes little, so a small one is collected seldom
 /// and cheaply. The start makes much that lives, which would be copied again and again, so it is left alone.
 /// </summary>
-sealed class Nursery
+sealed class Nursery : IDisposable
 {
     const long Bytes = 4 << 20;
     const double StartSeconds = 1;
@@ -36,7 +36,7 @@ sealed class Nursery
     /// <param name="seconds">How long the game has played.</param>
     public void Tend(double seconds)
     {
-        if (seconds > StartSeconds && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        if (seconds > StartSeconds) EndHold();
 
         long allocated = GC.GetTotalAllocatedBytes();
         if (GC.CollectionCount(0) != collections)
@@ -48,5 +48,13 @@ sealed class Nursery
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             (collections, allocatedThen) = (GC.CollectionCount(0), allocated);
         }
+    }
+
+    /// <summary>Ends the start's hold, should the game end within its first second.</summary>
+    public void Dispose() => EndHold();
+
+    static void EndHold()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
     }
 }
