@@ -56,7 +56,9 @@ public class PetWindowTests
         Do(game, "Use copies", "fox", "fox");
         game.Press("Mastery");
         game.Press("Pet attack");
-        Assert.False(game.CanPress("Pet attack"));
+
+        // The next level needs more pet levels than the one pet has: the manager refuses it, and nothing is spent.
+        game.Press("Pet attack");
         Assert.Equal(
             [-souls, -oil],
             game.Link.Sent(Function.UpdateCurrency).Select(spend => new DynamicUnit(spend.GetField(Schema.value))));

@@ -65,7 +65,6 @@ public sealed class PetMasteryPanel : Widget
             totalLevelAllPet.Text = $"Pet Level grand total {total}/{needed}";
             progress.Value = total >= needed ? 1 : (float)total / needed;
             UpBtn.UpdateListDynamicCost(cost);
-            UpBtn.IsAllowed = total >= needed;
         }
     }
 }
