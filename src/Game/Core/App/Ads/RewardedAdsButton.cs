@@ -26,8 +26,14 @@ public sealed class RewardedAdsButton : Button
     public void ShowAd()
     {
         Interactable = false;
-        AdsManager.Instance.Service.ShowLogged(AdUnitId, RewardEvent.Raise);
+        AdsManager.Instance.Service.ShowLogged(AdUnitId, OnShowComplete);
     }
 
     protected override void OnWake() => LoadAd();
+
+    void OnShowComplete(AdOutcome state)
+    {
+        if (state == AdOutcome.Completed) World.Log.LogDebug("Rewarded ad completed: {Unit}", AdUnitId);
+        RewardEvent.Raise(state);
+    }
 }
