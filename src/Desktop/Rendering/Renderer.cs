@@ -6,7 +6,8 @@ namespace Embertrail.Desktop;
 /// <summary>Draws a world into the graphics device's current target, which must have a depth buffer.</summary>
 public sealed class Renderer : IDisposable
 {
-    // A frame waits this long for new pictures, and as long again to upload them, before it goes on without.
+    // A frame waits this long for new pictures, and as long again to upload them, before it goes on without; it waits
+    // again, up to twice as long in all, for pictures that it still lacks.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
     static readonly Xna.Color Night = new(0x1c, 0x17, 0x30);
 
@@ -48,7 +49,17 @@ public sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         Paint(world, uploadTime: Patience / 4);
-        if (backlog.AwaitMissed(Patience)) Paint(world, uploadTime: Patience);
+
+        // Placing what came may take back room that other pictures of the frame had, so the frame waits and paints
+        // again until it is whole or has waited twice its patience.
+        long waiting = Stopwatch.GetTimestamp();
+        for (int passes = 0; backlog.HasMissed && passes < MostPasses; passes++)
+        {
+            var left = Patience * 2 - Stopwatch.GetElapsedTime(waiting);
+            if (left <= TimeSpan.Zero) break;
+            backlog.AwaitMissed(left < Patience ? left : Patience);
+            Paint(world, uploadTime: Patience);
+        }
         Submit();
     }
 
