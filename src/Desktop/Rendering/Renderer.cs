@@ -50,8 +50,8 @@ public sealed class Renderer : IDisposable
     {
         Paint(world, uploadTime: Patience / 4);
 
-        // Placing what came may take back room that other pictures of the frame had, so the frame waits and paints
-        // again until it is whole or has waited twice its patience.
+        // Painting with what came can ask for more: a window's first frame often lacks as much after one wait as before
+        // it. So the frame waits and paints again until it is whole, or has waited twice its patience.
         long waiting = Stopwatch.GetTimestamp();
         for (int passes = 0; backlog.HasMissed && passes < MostPasses; passes++)
         {
