@@ -73,8 +73,19 @@ public sealed partial class Hunter
         PetMN.OnUpdateEquipedPets.Listen(this, OnUpdatePets);
         InventoryMN.OnUpdateAttribute.Listen(this, OnUpdateFromEquipment);
         OnUpdateBattlePower.Listen(this, UpdateBattlePower);
+        LinkMender.Mended.Listen(this, OnMended);
         UpdateBerserkerAction.Listen(this, _ => movementState.UpdateSpeed());
         UpdateBerserkerAction.Listen(this, _ => meleeState.UpdateAtkSpeed());
+    }
+
+    // What he owns was loaded again after a lost link: he is made of it afresh, as at the start.
+    void OnMended(Holdings mended)
+    {
+        if (!dataLoaded || (mended & (Holdings.Record | Holdings.Equipment | Holdings.Pets)) == 0) return;
+        StartLoadAttributeHunter();
+        CharacterInitEvent.Raise();
+        BuffManager.Live?.CheckAllBuff();
+        if (mended.HasFlag(Holdings.Pets) && PetMN.Live is { } pets) myPets.ShowOnly(pets.Equiped, PetPositions);
     }
 
     void OnUpdateWSID(WSkinData skin) => DataJS.wsID = skin.id;

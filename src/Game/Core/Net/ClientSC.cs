@@ -12,7 +12,9 @@ public sealed class ClientSC : Singleton<ClientSC>
 
     readonly SocketClient mSocket;
     readonly Dictionary<Function, ImmutableArray<Action<JsonNode?>>> handlers = [];
-    readonly Queue<string> waiting = [];
+    readonly Queue<(Function Func, string Frame)> waiting = [];
+    readonly Unsettled unsettled = new();
+    readonly int[] heard = new int[Enum.GetValues<Function>().Max(func => (int)func) + 1];
     bool connected;
     int linksLost;
 
@@ -32,7 +34,7 @@ public sealed class ClientSC : Singleton<ClientSC>
     /// <summary>Sends an event once: at once, or in its turn when the link is up again.</summary>
     public static void Submit(Function func, JsonNode? json = null)
     {
-        Live?.waiting.Enqueue(Packet.Event(func, json).Encode());
+        Live?.waiting.Enqueue((func, Packet.Event(func, json).Encode()));
         Live?.SendWaiting();
     }
 
@@ -47,6 +49,12 @@ public sealed class ClientSC : Singleton<ClientSC>
         }
         while (!hasArrived());
     }
+
+    /// <summary>How many events of this name have arrived, replies and pushes alike.</summary>
+    public static int Heard(Function func) => Live?.heard[(int)func] ?? 0;
+
+    /// <summary>What the requests whose outcome went unheard may have changed, forgotten once told.</summary>
+    public static Holdings TakeUnsettled() => Live?.unsettled.Take() ?? Holdings.None;
 
     /// <summary>Hands an event's payloads to the callback until the owner is disabled: call it on enabling.</summary>
     public static void On(Actor owner, Function func, Action<JsonNode?> callback) =>
@@ -86,11 +94,17 @@ public sealed class ClientSC : Singleton<ClientSC>
 
     void SendWaiting()
     {
-        while (connected && waiting.TryPeek(out string? frame) && mSocket.TryEmit(frame)) waiting.Dequeue();
+        while (connected && waiting.TryPeek(out var next) && mSocket.TryEmit(next.Frame))
+        {
+            waiting.Dequeue();
+            unsettled.Sent(next.Func);
+        }
     }
 
     void Deliver(Function func, JsonNode? payload)
     {
+        heard[(int)func]++;
+        unsettled.Heard(func);
         foreach (var handler in HandlersOf(func))
         {
             // An earlier handler may have closed this one's window.

@@ -3,7 +3,13 @@ namespace Embertrail.Game;
 /// <summary>Keeps <see cref="ClientSC.IsConnected"/> in step with the link, and says when it is down.</summary>
 public sealed class GameFunc : Singleton<GameFunc>
 {
-    public GameFunc() => Add(new OfflineBanner());
+    readonly LinkMender mender;
+
+    public GameFunc()
+    {
+        Add(new OfflineBanner());
+        mender = Add(new LinkMender());
+    }
 
     protected override void OnStart()
     {
@@ -12,6 +18,7 @@ public sealed class GameFunc : Singleton<GameFunc>
             World.Log.LogInformation("connected");
             ClientSC.IsConnected = true;
             Loading.HideLoading();
+            mender.Mend();
         });
         ClientSC.OnUntilDestroyed(this, Function.disconnect, _ =>
         {

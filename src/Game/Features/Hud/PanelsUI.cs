@@ -19,6 +19,7 @@ public sealed class PanelsUI : Canvas
     readonly ProfilePanel profilePanel;
     readonly SettingPanel settingPanel;
     readonly BuffPanel buffPanel;
+    readonly (Node Window, Holdings Shows, Action Open)[] afresh;
 
     public PanelsUI(MailboxButton mailboxButton) : base(Layer.Windows)
     {
@@ -41,6 +42,18 @@ public sealed class PanelsUI : Canvas
 
         // Last, because other windows' reward popups open it over themselves.
         MailboxPanel = Add(new MailboxPanel(mailboxButton));
+
+        afresh =
+        [
+            (hunterPanel, Holdings.Record | Holdings.Looks, () => hunterPanel.Active = true),
+            (inventoryPanel, Holdings.Record | Holdings.Equipment, inventoryPanel.ShowPopup),
+            (drawItemPanel, Holdings.Record, ShowDrawItemPanel),
+            (buffPanel, Holdings.Record, ShowBuffPanel),
+            (questPanel, Holdings.Quests, questPanel.ShowPopup),
+            (bagPanel, Holdings.Drops, bagPanel.ShowPopup),
+            (weaponCheckPanel, Holdings.Drops, weaponCheckPanel.ShowPopup),
+            (MailboxPanel, Holdings.Mail, ShowMailboxPanel),
+        ];
     }
 
     public MailboxPanel MailboxPanel { get; }
@@ -94,4 +107,22 @@ public sealed class PanelsUI : Canvas
     public void ShowSettingPanel() => settingPanel.ShowPopup();
 
     public void ShowBuffPanel() => buffPanel.Active = true;
+
+    protected override void OnStart() => LinkMender.Mended.Listen(this, ShowAgain);
+
+    // An open window that shows what a mended link loaded again is opened afresh, and shows the server's word. It
+    // waits a frame, so that whatever keeps a view of its own has heard of it first.
+    void ShowAgain(Holdings mended) => Run(ShowAgainSoon(mended));
+
+    IEnumerable<Wait> ShowAgainSoon(Holdings mended)
+    {
+        yield return Wait.Frame;
+        foreach (var (window, shows, open) in afresh)
+        {
+            if (!window.Active || (shows & mended) == 0) continue;
+            window.Active = false;
+            open();
+        }
+        if (PetPanel.isActive && mended.HasFlag(Holdings.Pets)) petPanel.ShowPopup();
+    }
 }

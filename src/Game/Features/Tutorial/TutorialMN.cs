@@ -8,6 +8,7 @@ public sealed class TutorialMN : Singleton<TutorialMN>
     readonly TutorialReminder tutorialReminder = new();
     readonly RewardPanel rewardPanel = new();
     int currentStepIndex;
+    bool isLoaded;
     Button? stepButton;
 
     public TutorialMN()
@@ -31,7 +32,7 @@ public sealed class TutorialMN : Singleton<TutorialMN>
 
     protected override void OnEnabled() => ClientSC.On(this, Function.LoadTutorialData, OnLoadTutorialData);
 
-    protected override void OnStart() => ClientSC.Submit(Function.LoadTutorialData);
+    protected override void OnStart() => Run(ClientSC.Fetch(() => isLoaded, Function.LoadTutorialData));
 
     protected override void OnDisabled() => RemoveChangeStepCondition();
 
@@ -46,6 +47,7 @@ public sealed class TutorialMN : Singleton<TutorialMN>
         currentTutorialIndex = Math.Clamp(index, 0, tutorialList.Count - 1);
         IsFinished = isPastTheEnd || saved.GetBool(Schema.isAllStepsCompleted);
         IsRewardClaimed = isPastTheEnd || saved.GetBool(Schema.isRewardClaimed);
+        isLoaded = true;
         StartTutorial();
     }
 

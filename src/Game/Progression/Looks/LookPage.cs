@@ -9,7 +9,7 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
     readonly Grid grid;
     int currentIndex;
     LookCell<TRow>? equipped;
-    bool isListed;
+    bool isListed, isMended;
 
     protected LookPage(Function listEvent, Function buyEvent, Function equipEvent)
     {
@@ -67,6 +67,15 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
         else Run(Load());
     }
 
+    // What was bought or worn while the link was lost is asked for again when the page next shows, and the look that
+    // was being tried on shows what may now be done with it.
+    protected sealed override void OnStart() => LinkMender.Mended.Listen(this, mended =>
+    {
+        if ((mended & (Holdings.Looks | Holdings.Record)) == 0) return;
+        isListed = false;
+        isMended = true;
+    });
+
     protected sealed override void OnDisabled()
     {
         tgGroup.Chosen?.IsOn = false;
@@ -105,6 +114,7 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
     {
         Loading.HideLoading();
         isListed = true;
+        int tried = currentIndex;
         if (reply.GetField(Schema.list) is not JsonArray ids) return;
         foreach (var cell in ids.Select(id => Find(id?.ToString())).OfType<LookCell<TRow>>())
         {
@@ -112,7 +122,9 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
             else cell.Status = ItemTgStatus.Default;
         }
 
-        cells[currentIndex].ShowTitle();
+        if (isMended) Preview(currentIndex = tried);
+        else cells[currentIndex].ShowTitle();
+        isMended = false;
     }
 
     void OnBuy(JsonNode? reply)

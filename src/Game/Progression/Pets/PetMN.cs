@@ -75,7 +75,10 @@ public sealed partial class PetMN : Singleton<PetMN>
         {
             var record = new PetJSData { level = 1 };
             record.InitData(element);
-            if (Find(record.id) is null && RowOf(record.id) is { } row) petList.Add(new Pet(row, record));
+            // A list asked for again after a lost link tells what became of the pets that are here.
+            if (Find(record.id) is { } owned)
+                (owned.Level, owned.Count, owned.Status) = (record.level, record.count, (ItemTgStatus)record.status);
+            else if (RowOf(record.id) is { } row) petList.Add(new Pet(row, record));
         }
 
         IsLoaded = true;

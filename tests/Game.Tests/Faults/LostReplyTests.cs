@@ -1,0 +1,112 @@
+using Embertrail.Server;
+
+namespace Embertrail.Game.Tests;
+
+public sealed class LostReplyTests
+{
+    // Where the player is, what he presses, the request whose reply the link loses, and the window that shows it.
+    static readonly Dictionary<string, (Action<Account> Arrange, string[] Window, string[] Presses, Function Request)>
+        Cases = new()
+        {
+            ["level"] = (GameDriver.Rich, ["Hunter", "Level"], ["Level up"], Function.UpgradeLevelHunter),
+            ["mastery"] = (Mastered(9), ["Hunter", "Mastery"], ["Mastery up"], Function.UpgradeMastery),
+            ["star"] = (Mastered(10), ["Hunter", "Mastery"], ["Star up"], Function.UpgradeStarLevel),
+            ["skill"] = (GameDriver.Rich, ["Hunter", "Skill"], ["Upgrade"], Function.UpgradeSkill),
+            ["costume"] = (GameDriver.Rich, ["Hunter", "Costume", "Pirate"], ["Buy"], Function.BuyCostume),
+            ["weapon skin"] = (GameDriver.Rich, ["Hunter", "Weapon skin", "Baguette"], ["Buy"], Function.BuyWeaponSkin),
+            ["worn costume"] = (Dressed, ["Hunter", "Costume", "Pirate"], ["Use"], Function.UpdateCostumeID),
+            ["equipping"] = (Epic, ["Equipment"], ["Frostbite", "Equip"], Function.ApplyEquipment),
+            ["pet level"] = (Fox, ["Pets"], ["Fox Kit", "Level up"], Function.UpdatePetData),
+            ["buff"] = (GameDriver.Rich, ["Buffs"], ["Watch an ad"], Function.AdsBuff),
+        };
+
+    public static TheoryData<string> Requests => [.. Cases.Keys];
+
+    [Theory, MemberData(nameof(Requests))]
+    public void After_a_reply_lost_with_the_link_the_client_agrees_with_the_server_and_shows_it(string request)
+    {
+        var (arrange, window, presses, sent) = Cases[request];
+        using var game = GameDriver.InGame(arrange);
+        foreach (string button in window.Concat(presses[..^1])) Press(game, button);
+
+        game.Link.IsHeld = true;
+        Press(game, presses[^1]);
+        game.Until(() => game.Link.Received(sent).Count == 1 || game.Link.Sent(sent).Count == 1);
+        game.Wait(0.5);
+        game.Link.Break();
+        game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
+        game.Wait(0.5);
+
+        var (belongings, power, shown) = (game.Belongings(), Hunter.Instance.BattlePower, Shown(game));
+        game.AssertBalancesAgree();
+        game.Restart();
+        foreach (string button in window) Press(game, button);
+        game.Until(() => !Loading.IsShown && game.Link.IsQuiet);
+        game.Wait(0.5);
+        Assert.Equal(belongings, game.Belongings());
+        Assert.Equal(power, Hunter.Instance.BattlePower);
+        Assert.Equal(shown, Shown(game));
+    }
+
+    [Fact]
+    public void A_mastery_whose_reply_was_lost_opens_the_star_and_nothing_is_spent_on_a_refusal()
+    {
+        using var game = GameDriver.InGame(Mastered(9));
+        game.Press("Hunter");
+        game.Press("Mastery");
+
+        game.Link.IsHeld = true;
+        game.Press("Mastery up");
+        game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
+        game.Link.Break();
+        game.Until(() => game.CanPress("Star up"), seconds: 5);
+
+        Assert.False(game.CanPress("Mastery up"));
+        Assert.Equal(10, Hunter.Instance.MasteryLevel);
+        game.Press("Star up");
+        game.Until(() => Hunter.Instance.StarLevel == 2);
+        game.AssertBalancesAgree();
+        Assert.Empty(game.Link.Received(Function.ToastMess));
+    }
+
+    [Fact]
+    public void A_tutorial_whose_load_was_lost_is_asked_for_again()
+    {
+        using var game = new GameDriver().SignUp();
+        bool lost = false;
+        game.Link.Tamper = reply => reply.Name == "LoadTutorialData" && !lost && (lost = true) ? null : reply.Encode();
+
+        game.LogIn().Start();
+
+        game.Until(() => game.Find<TutorialReminder>().Active, seconds: 10);
+        Assert.True(lost);
+    }
+
+    // The pet window has a tab of the same name as its level button.
+    static void Press(GameDriver game, string button) =>
+        game.Press(button, button == "Level up" ? game.All<PetUpgradePanel>().FirstOrDefault() : null);
+
+    // Counting clocks aside, which go on.
+    static List<string> Shown(GameDriver game) =>
+        [.. game.All<Label>(game.Find<PanelsUI>()).Select(label => label.Text).Where(text => !text.Contains(':'))];
+
+    static Action<Account> Mastered(int level) => account =>
+    {
+        GameDriver.Rich(account);
+        account.Hunter.masteryLevel = level;
+    };
+
+    static void Dressed(Account account)
+    {
+        GameDriver.Rich(account);
+        account.Costumes.Add("pirate");
+    }
+
+    static void Epic(Account account) => account.Hunter.equipments.Add(new("weapon-epic-2", 0, 1));
+
+    static void Fox(Account account)
+    {
+        GameDriver.Rich(account);
+        account.Hunter.pets.Add(new PetJSData("fox", 0, 2, ItemTgStatus.Default));
+    }
+}
