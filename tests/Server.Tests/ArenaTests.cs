@@ -24,6 +24,19 @@ public sealed class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void Without_a_ticket_an_offer_that_stands_starts_no_match_and_no_result_counts()
+    {
+        var client = server.Join(arrange: account => (account.Arena.Tickets, account.Arena.RefillStart,
+            account.Arena.Offered) = (0, DateTimeOffset.MaxValue, -1));
+        Assert.False(client.Succeeds(FindArenaOP, new { isChangeOP = false }));
+        Assert.True(client.IsToasted(StartArenaBattle));
+        Assert.True(client.IsToasted(ArenaBattleResult, new { status = true }));
+
+        var standing = new ArenaPlayerInfoData(client.Ask(LoadDataArena).GetField(Schema.data));
+        Assert.Equal((0, 0, 0), (standing.score, standing.victory, standing.ticket));
+    }
+
+    [Fact]
     public void A_loss_takes_no_more_score_than_there_is() =>
         Assert.Equal(-2, Fight(server.Join(arrange: account => account.Arena.Score = 2), false).GetInt(Schema.score));
 

@@ -89,8 +89,29 @@ public class LobbyTests
         Assert.Equal(0, UserData.Instance.arenaTicket);
         Assert.Equal(GameType.Normal, GameManager.Instance.curGameType);
         Assert.False(ArenaBattleManager.isAutoBattle);
-        Assert.Empty(game.All<ArenaPanel>());
-        Assert.True(game.CanPress("Arena"));
+        Assert.False(game.Find<Toggle>(game.Find<ArenaPanel>()).IsOn);
+        Assert.True(game.Sees("0/10") && game.CanPress("Add ticket"));
+    }
+
+    [Fact]
+    public void Without_a_ticket_the_lobby_sells_one_and_only_then_finds_a_duel()
+    {
+        using var game = GameDriver.InGame(Holding(tickets: 0));
+        game.Press("Arena");
+        game.Until(() => game.Warning is not null);
+        game.Press("Fight");
+        game.Wait(2);
+        Assert.Equal(SceneName.GameScene, game.Scene);
+        Assert.Empty(game.Link.Sent(Function.StartArenaBattle));
+
+        game.Press("Add ticket");
+        game.Press("OK");
+        game.Until(() => game.Link.Received(Function.FindArenaOP).Any(reply => reply.GetBool(Schema.status)));
+        game.Fight().Dead();
+        game.Until(() => game.Link.Received(Function.ArenaBattleResult) is [_], seconds: 15);
+
+        Assert.Equal((0, 1, 50f), game.Stored(account =>
+            (account.Arena.Tickets, account.Arena.Victories, account.Wallet[Currency.Ruby])));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed partial class ArenaPanel : Widget
     const double SearchSeconds = 0.5;
 
     ArenaPlayerInfoData? OPData;
+    bool awaitsTicket;
 
     public void ShowPanel()
     {
@@ -39,8 +40,9 @@ public sealed partial class ArenaPanel : Widget
         ClientSC.On(this, Function.FindArenaOP, OnFindArenaOP);
         ClientSC.On(this, Function.LoadDataArena, OnLoadDataArena);
         ClientSC.On(this, Function.StartArenaBattle, OnStartArenaBattle);
+        UserData.EventUpdateTicketArena.ListenWhileEnabled(this, OnTicketCount);
         otherInfo.ShowSearching();
-        OPData = null;
+        (OPData, awaitsTicket) = (null, false);
     }
 
     protected override void OnDisabled() => PreviewHunterMN.ResetArena();
@@ -91,7 +93,11 @@ public sealed partial class ArenaPanel : Widget
         {
             // Auto-play ends here, or the next visit would spend a ticket before the player could object.
             ArenaBattleManager.isAutoBattle = false;
-            Run(HidePanel());
+            autoPlayTg.IsOn = false;
+
+            // Without a ticket the lobby stays, so that one can be bought, and the search waits for it.
+            if (UserData.Instance.arenaTicket > 0) Run(HidePanel());
+            else awaitsTicket = true;
             return;
         }
 
@@ -100,6 +106,13 @@ public sealed partial class ArenaPanel : Widget
         otherInfo.InitData(OPData.userNickname, record.battlePower.ToDamageValueString(), record.masteryLevel);
         PreviewHunterMN.Instance.SetupOPHunterArena(record);
         if (ArenaBattleManager.isAutoBattle) StartBattle();
+    }
+
+    void OnTicketCount(float count)
+    {
+        if (!awaitsTicket || count < 1) return;
+        awaitsTicket = false;
+        Run(FindOP(isChangeOP: false));
     }
 
     IEnumerable<Wait> HidePanel()
