@@ -26,16 +26,16 @@ public class RankingTests
 
         game.Push(Function.LoadLeagueRanking, ThreeLeagues);
         string[] Rows() => [.. game.All<TopRankItem>().Select(row => string.Join(" ", game.TextsOf(row)))];
-        Assert.Equal(["Sal Lv.1 65", "Gus Lv.1 80", "Bree Lv.10 50", "4 Gil Lv.1 40"], Rows());
+        Assert.Equal(["Sal Lv.0 65", "Gus Lv.0 80", "Bree Lv.9 50", "4 Gil Lv.0 40"], Rows());
         Assert.Equal([true, true, false, true], game.All<TopRankItem>().Select(row => FlagIn(game, row) is not null));
-        Assert.Equal(["", "Wanderer", "Lv.2", "Silver", "7"], game.TextsOf(game.Find<MyLeague>()));
+        Assert.Equal(["", "Wanderer", "Lv.1", "Silver", "7"], game.TextsOf(game.Find<MyLeague>()));
 
         game.Press("Diamond");
         Assert.Empty(Rows());
         Assert.True(game.Sees("Nobody is in this league yet"));
 
         game.Press("Silver");
-        Assert.Equal(["Sal Lv.1 65"], Rows());
+        Assert.Equal(["Sal Lv.0 65"], Rows());
         Assert.Single(game.All<PreviewHunter>(window));
 
         game.Press("Close");
@@ -43,6 +43,23 @@ public class RankingTests
         game.Wait(0.1);
         var silver = game.Link.Received(Function.LoadLeagueRanking)[^1].GetField(Schema.data)!["1"].AsList();
         Assert.Equal(silver.Count, Rows().Length);
+    }
+
+    [Fact]
+    public void The_league_shows_each_level_as_the_hunter_window_does()
+    {
+        using var game = GameDriver.InGame(account => account.Hunter.level = 12);
+        game.Press("Hunter");
+        game.UntilSees("LV.12");
+        game.Press("Close");
+        game.OpenLobby();
+        game.Press("Ranking");
+        game.Until(() => game.All<TopRankItem>().Count() > 30);
+
+        game.Push(Function.LoadLeagueRanking, """{"mine": {"level": 50}, "data": {"0": [{"level": 30}]}}""");
+
+        Assert.Contains("Lv.12", game.TextsOf(game.Find<MyLeague>()));
+        Assert.Contains("Lv.30", game.TextsOf(game.All<TopRankItem>().Single()));
     }
 
     [Fact]

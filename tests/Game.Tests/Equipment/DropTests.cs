@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Embertrail.Server;
+
 namespace Embertrail.Game.Tests;
 
 public sealed class DropTests
@@ -65,13 +68,75 @@ public sealed class DropTests
         foreach (int total in new[] { 1, 2 })
         {
             var drop = Chests(EquipmentQuality.Legend, EquipmentType.Armor, star: 2, total);
-            game.Push(Function.DropItem, new System.Text.Json.Nodes.JsonObject().AddField(Schema.item, drop.ToJson()));
+            game.Push(Function.DropItem, new JsonObject().AddField(Schema.item, drop.ToJson()));
         }
 
         var row = Assert.Single(game.All<WeaponChestItemPrefab>());
         Assert.Equal((2, 2), (row.Data.count, game.Find<Stars>(row).Count));
         var legend = GameData.Instance.equipmentSO.GetColor(EquipmentQuality.Legend);
         Assert.Contains(game.All<Image>(row), image => image.Color == legend);
+    }
+
+    [Theory]
+    [InlineData("Bag")]
+    [InlineData("Chest")]
+    public void A_drop_flies_once_also_when_its_stack_is_opened_as_it_lands(string window)
+    {
+        bool isChest = window == "Chest";
+        using var game = GameDriver.InGame(account => Hold(account, 3));
+        game.Press(window);
+        Assert.Equal(1, Flights(() => Land(3)));
+
+        // The player opens the 3 as a fourth lands: the server keeps 1, and tells it once the fourth has flown.
+        Assert.Equal(1, Flights(() =>
+        {
+            game.Link.IsHeld = true;
+            Land(4);
+            game.Press("Open");
+            game.Link.IsHeld = false;
+        }));
+        Assert.Equal(1, Shown());
+        game.Press("OK");
+        Assert.Equal(1, Flights(() => Land(2)));
+
+        // A stack opened whole starts again, and its next drop flies with a total lower than any before.
+        game.Press("Open");
+        game.Press("OK");
+        Assert.Equal(1, Flights(() => Land(1)));
+        Assert.Equal(1, Shown());
+
+        int Flights(Action drops)
+        {
+            game.Until(() => !game.All<DropItemPrefab>().Any());
+            drops();
+            game.Wait(0.5);
+            return game.All<DropItemPrefab>().Count();
+        }
+
+        // A drop as the server makes it: the stack's new total, under a name that says what the client has seen.
+        void Land(int total)
+        {
+            game.Arrange(account => Hold(account, total));
+            var drop = isChest ? Chest(total).ToJson() : Rubies(total).ToJson();
+            drop.SetField(Schema.uID, $"{drop.GetStr(Schema.uID)}:{total}:one");
+            game.Link.Inject(Packet.Event(isChest ? Function.DropItem : Function.DropBagItem,
+                new JsonObject().AddField(Schema.item, drop)).Encode());
+            game.Step();
+        }
+
+        float Shown() => isChest
+            ? game.All<WeaponChestItemPrefab>().Single().Data.count
+            : game.All<BagItemPrefab>().Single().Data.value;
+
+        void Hold(Account account, int total)
+        {
+            if (isChest) account.Chest = [Chest(total)];
+            else account.Bag = [Rubies(total)];
+        }
+
+        static WeaponChestItem Chest(int count) => Chests(EquipmentQuality.Epic, EquipmentType.Shield, star: 1, count);
+
+        static BagItem Rubies(int value) => new() { uID = "rubies", type = ItemType.Currency, value = value };
     }
 
     [Fact]

@@ -31,13 +31,17 @@ public sealed partial class EnemyMN
             .AddField(Schema.progress, curStageData.progress));
     }
 
-    void OnDropBagItem(JsonNode? reply) =>
-        Fly(RewardPanel.GetIcon(new BagItem(reply.GetField(Schema.item))), isEquipment: false);
+    void OnDropBagItem(JsonNode? reply)
+    {
+        var item = new BagItem(reply.GetField(Schema.item));
+        if (MainUIPanel.Live?.DropTotals.IsDrop(item) is true) Fly(RewardPanel.GetIcon(item), isEquipment: false);
+    }
 
     void OnDropItem(JsonNode? push)
     {
         var item = new WeaponChestItem(push.GetField(Schema.item));
-        Fly(GameData.GetWCItemIcon(item.quality, item.type), isEquipment: true);
+        if (MainUIPanel.Live?.DropTotals.IsDrop(item) is true)
+            Fly(GameData.GetWCItemIcon(item.quality, item.type), isEquipment: true);
     }
 
     // The arena and the dungeon have no HUD. A drop that arrives there waits on the server, like any other.

@@ -18,6 +18,7 @@ public sealed class BagItemPrefab() : DropRow<BagItem>(new())
     protected override IReadOnlyList<IRewardData> Open()
     {
         var rewards = Credit(new BagItem(Data));
+        MainUIPanel.Live?.DropTotals.Opened(Data);
         (Data.dynamicValue, Data.value) = (DynamicUnit.Zero, 0);
         ClientSC.Submit(Function.UpdateBag, Data.ToJson());
         return rewards;

@@ -20,6 +20,7 @@ public sealed class WeaponChestItemPrefab() : DropRow<WeaponChestItem>(new())
     protected override IReadOnlyList<IRewardData> Open()
     {
         var pieces = InventoryMN.Instance.OpenItem(Data.type, Data.quality, Data.star, Data.count);
+        MainUIPanel.Live?.DropTotals.Opened(Data);
         Data.count = 0;
         ClientSC.Submit(Function.UpdateWeaponChest, Data.ToJson());
         return pieces;

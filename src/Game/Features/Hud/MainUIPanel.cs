@@ -15,6 +15,9 @@ public sealed partial class MainUIPanel : Singleton<MainUIPanel>
     public Button MiniGameBtn => miniGameBtn;
     public Button BuffBtn => buffBtn;
 
+    /// <summary>What the drops last told of each stack: a rest told again after an opening flies nothing.</summary>
+    public DropTotals DropTotals { get; } = new();
+
     public void ShowArenaPanel() => panels.ShowArenaPanel();
 
     /// <summary>The bag and the weapon chest clear the buttons away while they are open.</summary>

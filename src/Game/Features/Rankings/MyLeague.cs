@@ -17,6 +17,6 @@ public sealed class MyLeague : RankRow
         var data = new UserArenaData(userjs);
         string name = userjs.HasField(Schema.userNickName) ? data.userName : UserData.Instance.playerName;
         (leagueIcon.Art, league.Text) = (GameData.GetLeagueIconByLeague(data.league), $"{data.league}");
-        Show("", name, $"Lv.{Hunter.Instance.DataJS.level + 1}", FlagOf(data.country), $"{data.score}");
+        Show("", name, $"Lv.{Hunter.Instance.DataJS.level}", FlagOf(data.country), $"{data.score}");
     }
 }

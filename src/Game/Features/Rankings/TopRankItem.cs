@@ -8,5 +8,5 @@ public sealed class TopRankItem : RankRow
     public TopRankItem(int place) : base(place) { }
 
     public void InitData(UserArenaData user, int userRank) =>
-        Show($"{userRank}", user.userName, $"Lv.{user.level + 1}", FlagOf(user.country), $"{user.score}");
+        Show($"{userRank}", user.userName, $"Lv.{user.level}", FlagOf(user.country), $"{user.score}");
 }
