@@ -2,9 +2,9 @@ namespace Embertrail.Game.Tests;
 
 public class DungeonTests
 {
-    static GameDriver InDungeon(int level)
+    static GameDriver InDungeon(int level, int seed = 1)
     {
-        var game = GameDriver.InGame(account => account.Hunter.level = level);
+        var game = GameDriver.InGame(account => account.Hunter.level = level, seed: seed);
         game.Press("Dungeon");
         game.Until(() => DungeonMN.Exists && !Loading.IsShown);
         game.Link.Forget();
@@ -19,6 +19,17 @@ public class DungeonTests
         Assert.Single(game.Link.Sent(Function.LoadStage));
     }
 
+    /// <summary>Plays a run from its first blow, his or theirs, to his fall or his win.</summary>
+    static (int Felled, TimeSpan Fought, bool IsWon) Fight(GameDriver game)
+    {
+        var (run, hunter) = (DungeonMN.Instance, Hunter.Instance);
+        bool HasWon() => hunter.StateMachine.currentState == hunter.victoryState;
+        game.Until(() => hunter.IsAttacking || hunter.MaxHP - hunter.CurHP > 0, 20);
+        var engaged = game.Clock.GetUtcNow();
+        game.Until(() => !hunter.IsAlive || HasWon(), 300);
+        return (run.curStage, game.Clock.GetUtcNow() - engaged, HasWon());
+    }
+
     [Fact]
     public void Nine_undead_and_a_boss_win_one_mail_and_report_no_kills()
     {
@@ -30,6 +41,29 @@ public class DungeonTests
         game.Press("OK");
         BackOnTheRoad(game);
         Assert.Single(game.Link.Sent(Function.SaveMailboxData));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_hunter_fights_his_first_run_for_a_while_and_fells_an_undead(int seed)
+    {
+        using var game = InDungeon(level: 1, seed);
+        var (felled, fought, isWon) = Fight(game);
+        Assert.False(isWon);
+        Assert.True(felled >= 1, $"he felled {felled}");
+        Assert.True(fought >= TimeSpan.FromSeconds(15), $"he fought for {fought}");
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(100)]
+    public void A_hunter_who_gets_through_the_nine_still_meets_a_wall_in_their_master(int level)
+    {
+        using var game = InDungeon(level);
+        var (felled, _, isWon) = Fight(game);
+        Assert.Equal((9, false), (felled, isWon));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ sealed class Diary(Bot bot, TextWriter output)
     public TimeSpan Now => bot.Now;
     public Stage Furthest => Stage.FromIndex(arrivals.Count - 1);
 
+    /// <summary>How many of the ten the first dungeon run felled, and for how long he fought in it.</summary>
+    public (int Felled, TimeSpan Fought)? FirstDungeon { get; private set; }
+
     /// <summary>The longest time for which a stage of the first difficulty has held him.</summary>
     public TimeSpan LongestHold => arrivals.Zip(arrivals.Skip(1).Append(Now), (from, to) => to - from)
         .Take(Stage.StepsPerMap * Stage.MapsPerDifficulty).Max();
@@ -28,6 +31,14 @@ sealed class Diary(Bot bot, TextWriter output)
     public void Note(Milestone milestone, bool isReached = true)
     {
         if (isReached && reached.TryAdd(milestone, Now)) Write($"* {milestone}");
+    }
+
+    /// <param name="boss">How much health the boss had left at the end, if he met it.</param>
+    public void NoteDungeon(int felled, float? boss, TimeSpan fought)
+    {
+        FirstDungeon ??= (felled, fought);
+        string lasting = felled < 10 && boss is { } left ? $", the boss at {left:P0}" : "";
+        Write($"dungeon: {felled} of 10 felled{lasting} in {Show(fought)} of fighting; {Describe(Hunter.Instance)}");
     }
 
     public void Observe()

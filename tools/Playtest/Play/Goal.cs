@@ -10,6 +10,10 @@ sealed record Goal(string Promise, TimeSpan Due, Func<Diary, (bool IsKept, strin
         By(Milestone.FirstBoss, TimeSpan.FromMinutes(5)),
         By(Milestone.TutorialsDone, TimeSpan.FromMinutes(30)),
         By(Milestone.DungeonLost, TimeSpan.FromMinutes(30)),
+        new("First dungeon run fells one and lasts 0:00:15", TimeSpan.FromMinutes(30),
+            diary => diary.FirstDungeon is var (felled, fought)
+                ? (felled >= 1 && fought >= TimeSpan.FromSeconds(15), $"{felled} in {Diary.Show(fought)}")
+                : (false, "never")),
         By(Milestone.Volcano, TimeSpan.FromHours(2)),
         By(Milestone.Hard, TimeSpan.FromHours(4)),
         By(Milestone.DungeonWon, TimeSpan.FromHours(4)),

@@ -17,6 +17,16 @@ sealed class Dungeon(Bot bot) : Habit(bot, minutes: 5, firstMinute: 12)
         var run = Game.Find<DungeonMN>();
         var hunter = Hunter.Instance;
         bool HasWon() => hunter.StateMachine.currentState == hunter.victoryState;
+
+        // The fight is from the first blow, his or theirs, to his fall, his win or the end of the clock.
+        TimeSpan? engaged = null;
+        Game.Until(() =>
+        {
+            if (hunter.IsAttacking || hunter.MaxHP - hunter.CurHP > 0) engaged ??= Bot.Now;
+            return HasWon() || !hunter.IsAlive || run.IsDestroyed;
+        }, LongestRun, "the dungeon run to end");
+        float? boss = run.FinalbossHealthBar.Active ? run.FinalbossHealthBar.slider.Value : null;
+        Bot.Diary.NoteDungeon(run.curStage + (HasWon() ? 1 : 0), boss, Bot.Now - (engaged ?? Bot.Now));
         Game.Until(() => HasWon() || run.IsDestroyed, LongestRun, "the dungeon run to end");
         Bot.Diary.Note(HasWon() ? Milestone.DungeonWon : Milestone.DungeonLost);
         if (HasWon())
