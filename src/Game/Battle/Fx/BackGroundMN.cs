@@ -1,6 +1,9 @@
 namespace Embertrail.Game;
 
-/// <summary>The endless scenery: tiles that leapfrog past the camera, before two layers that lag behind.</summary>
+/// <summary>
+/// The endless scenery: tiles that leapfrog past the camera, before two layers that lag behind, and the sky and the
+/// ground that a tall window sees beyond them.
+/// </summary>
 public sealed class BackGroundMN : Node
 {
     public const double TileWidth = 24;
@@ -10,12 +13,13 @@ public sealed class BackGroundMN : Node
 
     readonly ParallaxLayer far = new("far", pace: 0.08), mid = new("mid", pace: 0.4);
     readonly BackGroundItem[] bgs = [new(), new(), new()];
+    readonly BackGroundBand above = new(above: true), below = new(above: false);
     int curIndex;
 
     public BackGroundMN()
     {
         SortOrder = Field.BackdropOrder;
-        this.At(0, Field.Ground).Holding([far, mid, .. bgs]);
+        this.At(0, Field.Ground).Holding([far, mid, above, .. bgs, below]);
         ResetBG();
     }
 
@@ -33,6 +37,8 @@ public sealed class BackGroundMN : Node
         far.UpdateSprite(sprite);
         mid.UpdateSprite(sprite);
         foreach (var tile in bgs) tile.UpdateSprite(sprite);
+        above.UpdateSprite(sprite, Math.Max(far.Bounds.Max.Y, bgs[0].Bounds.Max.Y));
+        below.UpdateSprite(sprite, bgs[0].Bounds.Min.Y);
     }
 
     protected override void OnLateFrame(float seconds)

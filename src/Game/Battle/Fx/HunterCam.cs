@@ -6,6 +6,9 @@ public sealed class HunterCam : Singleton<HunterCam>
     /// <summary>He runs left of the middle, with his feet three quarters down the screen.</summary>
     public static readonly Vec Offset = new(2, 1.75);
 
+    /// <summary>A narrow window still holds his pets, behind him, and the widest enemy that he stops at.</summary>
+    public static readonly (double Left, double Right) Keep = (-8.5, 8.5);
+
     public void ShakeCamera()
     {
         if (GameSetting.VibrationCam) Run(SharkCamCouroutine());
@@ -21,6 +24,7 @@ public sealed class HunterCam : Singleton<HunterCam>
         Hunter.Instance.WorldPosition = Vec.Zero;
         World.Camera.Target = Hunter.Instance;
         World.Camera.Offset = Offset;
+        World.Camera.Keep = Keep;
     }
 
     static IEnumerable<Wait> SharkCamCouroutine()

@@ -13,6 +13,9 @@ sealed class ParallaxLayer : Node
         this.Named(layer).Holding(copies);
     }
 
+    /// <summary>The frame of one copy, from the layer.</summary>
+    public Box Bounds => copies[0].Bounds;
+
     public void UpdateSprite(string backdrop)
     {
         foreach (var copy in copies) copy.Art = $"{backdrop}/{Name}";

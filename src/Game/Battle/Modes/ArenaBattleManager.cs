@@ -5,6 +5,9 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
 {
     const float MAXTIME = 20, Tick = 0.1f;
 
+    // How far the duel reaches either side of its middle: each side's standard, and the pets behind its hunter.
+    const double Reach = 10.5;
+
     static readonly Vec mineHunterTrans = new(-2.55, 0), OPtrans = new(2.55, 0);
 
     // What the lobby hands over to the arena scene, and gets back.
@@ -67,6 +70,7 @@ public sealed class ArenaBattleManager : Singleton<ArenaBattleManager>
     {
         GameManager.Instance.ChangeBGMapArenaBattle();
         World.Camera.Offset = HunterCam.Offset with { X = -mineHunterTrans.X };
+        World.Camera.Keep = (-Reach - mineHunterTrans.X, Reach - mineHunterTrans.X);
     }
 
     void SetUpMineHunter()
