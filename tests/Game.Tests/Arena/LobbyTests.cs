@@ -115,6 +115,18 @@ public class LobbyTests
     }
 
     [Fact]
+    public void A_search_refused_while_a_ticket_is_held_closes_the_lobby()
+    {
+        using var game = GameDriver.InGame();
+        game.OpenLobby();
+
+        game.Push(Function.FindArenaOP, """{"status":false,"message":"Nobody is near your strength."}""");
+
+        game.Until(() => !game.All<ArenaPanel>().Any());
+        Assert.Equal("Nobody is near your strength.", game.Warning);
+    }
+
+    [Fact]
     public void Stopping_auto_play_keeps_the_result_open_and_next_match_reopens_the_lobby()
     {
         using var game = GameDriver.InGame();

@@ -44,7 +44,9 @@ public sealed class LinkTests : IDisposable
             game.Wait(3);
         }
 
-        Assert.Equal([5, -2], game.Link.Sent(Function.UpdateCurrency).Select(sent => sent.GetInt(Schema.value)));
+        // Spending nothing is how a mended link asks for the balances again.
+        var spent = game.Link.Sent(Function.UpdateCurrency).Select(sent => sent.GetInt(Schema.value));
+        Assert.Equal([5, -2], spent.Where(value => value != 0));
         Assert.Equal(rubies + 3, UserData.ruby);
     }
 

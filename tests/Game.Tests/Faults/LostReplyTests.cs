@@ -16,7 +16,7 @@ public sealed class LostReplyTests
             ["weapon skin"] = (GameDriver.Rich, ["Hunter", "Weapon skin", "Baguette"], ["Buy"], Function.BuyWeaponSkin),
             ["worn costume"] = (Dressed, ["Hunter", "Costume", "Pirate"], ["Use"], Function.UpdateCostumeID),
             ["equipping"] = (Epic, ["Equipment"], ["Frostbite", "Equip"], Function.ApplyEquipment),
-            ["pet level"] = (Fox, ["Pets"], ["Fox Kit", "Level up"], Function.UpdatePetData),
+            ["summoned pet"] = (Fox, ["Pets", "Summon"], ["Summon x1", "Confirm"], Function.AddPet),
             ["buff"] = (GameDriver.Rich, ["Buffs"], ["Watch an ad"], Function.AdsBuff),
         };
 
@@ -36,6 +36,7 @@ public sealed class LostReplyTests
         game.Link.Break();
         game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
         game.Wait(0.5);
+        if (game.CanPress("OK")) game.Press("OK");
 
         var (belongings, power, shown) = (game.Belongings(), Hunter.Instance.BattlePower, Shown(game));
         game.AssertBalancesAgree();
@@ -59,14 +60,65 @@ public sealed class LostReplyTests
         game.Press("Mastery up");
         game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
         game.Link.Break();
-        game.Until(() => game.CanPress("Star up"), seconds: 5);
 
+        // From the first frame in which anything can be pressed again.
+        game.Until(() => ClientSC.IsConnected && !Loading.IsShown, seconds: 5);
+        Assert.True(game.CanPress("Star up"));
         Assert.False(game.CanPress("Mastery up"));
         Assert.Equal(10, Hunter.Instance.MasteryLevel);
         game.Press("Star up");
         game.Until(() => Hunter.Instance.StarLevel == 2);
         game.AssertBalancesAgree();
         Assert.Empty(game.Link.Received(Function.ToastMess));
+    }
+
+    [Fact]
+    public void A_quest_that_is_answered_twice_does_not_settle_a_request_sent_after_it()
+    {
+        using var game = GameDriver.InGame(GameDriver.Rich);
+        game.Press("Hunter");
+        game.Press("Level");
+
+        // Reaching a daily target is told twice: the quest's progress, and that of the day's quests.
+        game.Link.IsHeld = true;
+        QuestManager.UpdateQuestProgress(QuestID.D_DrawEquipment, 5);
+        game.Press("Level up");
+        QuestManager.UpdateQuestProgress(QuestID.D_DrawEquipment, 1);
+        game.Until(() => game.Link.Sent(Function.UpdateQuestProgress).Count >= 2);
+        game.Link.Tamper = reply => reply.Name == nameof(Function.UpgradeLevelHunter) ? null : reply.Encode();
+        game.Link.IsHeld = false;
+        game.Until(() => !ClientSC.IsConnected);
+        game.Link.Tamper = null;
+
+        game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
+        Assert.Equal((2, 2), (Hunter.Instance.Level, game.Stored(account => account.Hunter.level)));
+        Assert.True(game.Sees("LV.2"));
+    }
+
+    [Fact]
+    public void A_nickname_whose_reply_was_lost_shows_on_the_card()
+    {
+        using var game = GameDriver.InGame();
+        game.Press("Profile");
+        game.Press("Change nickname");
+        game.Type("Nickname", "Ashtree");
+
+        LoseTheReplyTo(game, Function.UpdateUserNickName, () => game.Press("Confirm"));
+
+        Assert.Equal("Ashtree", UserData.Instance.playerName);
+        Assert.Contains("Ashtree", game.All<Label>(game.Find<UserInfo>()).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_reward_whose_mailing_was_lost_lights_the_mail_button()
+    {
+        using var game = GameDriver.InGame();
+        game.Press("Daily");
+        game.Until(() => game.CanPress("Claim"));
+
+        LoseTheReplyTo(game, Function.SaveMailboxData, () => game.Press("Claim"));
+
+        Assert.True(game.All<Image>(game.Find<MailboxButton>()).Any());
     }
 
     [Fact]
@@ -80,6 +132,16 @@ public sealed class LostReplyTests
 
         game.Until(() => game.Find<TutorialReminder>().Active, seconds: 10);
         Assert.True(lost);
+    }
+
+    static void LoseTheReplyTo(GameDriver game, Function request, Action press)
+    {
+        game.Link.Tamper = reply => reply.Name == request.ToString() ? null : reply.Encode();
+        press();
+        game.Until(() => !ClientSC.IsConnected);
+        game.Link.Tamper = null;
+        game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
+        game.Wait(0.5);
     }
 
     // The pet window has a tab of the same name as its level button.

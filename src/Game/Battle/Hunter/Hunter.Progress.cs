@@ -73,13 +73,13 @@ public sealed partial class Hunter
         PetMN.OnUpdateEquipedPets.Listen(this, OnUpdatePets);
         InventoryMN.OnUpdateAttribute.Listen(this, OnUpdateFromEquipment);
         OnUpdateBattlePower.Listen(this, UpdateBattlePower);
-        LinkMender.Mended.Listen(this, OnMended);
+        LinkMender.Reloaded.Listen(this, OnReloaded);
         UpdateBerserkerAction.Listen(this, _ => movementState.UpdateSpeed());
         UpdateBerserkerAction.Listen(this, _ => meleeState.UpdateAtkSpeed());
     }
 
     // What he owns was loaded again after a lost link: he is made of it afresh, as at the start.
-    void OnMended(Holdings mended)
+    void OnReloaded(Holdings mended)
     {
         if (!dataLoaded || (mended & (Holdings.Record | Holdings.Equipment | Holdings.Pets)) == 0) return;
         StartLoadAttributeHunter();

@@ -19,6 +19,7 @@ public enum Holdings
     Tickets = 1 << 7,
     Drops = 1 << 8,
     Mail = 1 << 9,
+    Profile = 1 << 10,
 }
 
 public static class Stakes
@@ -36,18 +37,20 @@ public static class Stakes
         ApplyEquipment => (Record | Equipment, true),
         ReceiveItem => (Balances | Record | Mail, true),
         SaveMailboxData or ReceiveDailyLogin or ClaimRewardMiniGame => (Mail, true),
-        UpdateQuestProgress => (Quests, true),
         ClaimQuestReward => (Quests | Balances, true),
         FindArenaOP or ArenaBattleResult => (Balances | Tickets, true),
         StartArenaBattle => (Tickets, true),
+        UpdateUserNickName => (Profile, true),
 
-        // Answered by pushes that other requests send too, once for each element, or not at all.
+        // Answered by pushes that other requests send too, once for each element, more than once, or not at all.
         UpdateCurrency => (Balances, false),
         KillEnemy => (Balances | Drops, false),
         AddEquipment or UpdateEquipmentData => (Equipment, false),
         AddPet or UpdatePetData or PetMasteryUpdate => (Pets, false),
         UpdateBuff or TurnOffBuff or UpdateDrawItemLevel => (Record, false),
         UpdateTutorialData => (TutorialState, false),
+        UpdateQuestProgress => (Quests, false),
+        UpdateUserProfile => (Profile, false),
         DropBagItem or UpdateBag or UpdateWeaponChest => (Drops, false),
         UpdateMailboxData => (Mail, false),
         BuyArenaTicket => (Tickets | Balances, false),

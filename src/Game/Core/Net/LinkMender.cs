@@ -6,7 +6,10 @@ namespace Embertrail.Game;
 /// </summary>
 public sealed class LinkMender : Node
 {
-    /// <summary>What has been loaded again; whoever shows one of these shows it afresh.</summary>
+    /// <summary>What has been loaded again: whoever keeps a copy of one of these takes it afresh.</summary>
+    public static readonly Broadcast<Holdings> Reloaded = new();
+
+    /// <summary>Raised after <see cref="Reloaded"/>: an open window that shows one of these shows it afresh.</summary>
     public static readonly Broadcast<Holdings> Mended = new();
 
     Holdings pending;
@@ -27,18 +30,24 @@ public sealed class LinkMender : Node
         var questions = Questions(asking).ToList();
         if (questions.Count > 0)
         {
-            Loading.ShowLoading();
             var last = questions[^1].Answer;
             int awaited = ClientSC.Heard(last) + questions.Count(question => question.Answer == last);
             foreach (var (question, payload, _) in questions) ClientSC.Submit(question, payload);
 
-            // One client's requests are answered in order: the last answer comes after all the others.
-            yield return Wait.Until(() => ClientSC.Heard(last) >= awaited || !ClientSC.IsConnected);
-            if (!ClientSC.IsConnected) yield break;
-            Loading.HideLoading();
+            // One client's requests are answered in order: the last answer comes after all the others. A toast that
+            // comes meanwhile lifts the overlay, which must stay until then.
+            while (ClientSC.Heard(last) < awaited)
+            {
+                if (!ClientSC.IsConnected) yield break;
+                if (!Loading.IsShown) Loading.ShowLoading();
+                yield return Wait.Frame;
+            }
         }
 
+        // In one step, so that no press can come between a window's stale view and its fresh one.
         pending &= ~asking;
+        Loading.HideLoading();
+        Reloaded.Raise(asking);
         Mended.Raise(asking);
     }
 
@@ -59,6 +68,9 @@ public sealed class LinkMender : Node
             yield return (Function.LoadPetMN, null, Function.LoadPetMN);
         }
         if (lost.HasFlag(Holdings.Quests)) yield return (Function.LoadQuestData, null, Function.LoadQuestData);
+        if (lost.HasFlag(Holdings.Mail)) yield return (Function.LoadMailboxData, null, Function.LoadMailboxData);
+        if (lost.HasFlag(Holdings.Profile))
+            yield return (Function.LoadUserProfileData, null, Function.LoadUserProfileData);
         if (lost.HasFlag(Holdings.TutorialState)) yield return (Function.LoadTutorialData, null, Function.LoadTutorialData);
         if (lost.HasFlag(Holdings.Record)) yield return (Function.LoadHunterData, null, Function.LoadHunterData);
     }

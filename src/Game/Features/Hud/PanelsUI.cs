@@ -53,6 +53,7 @@ public sealed class PanelsUI : Canvas
             (bagPanel, Holdings.Drops, bagPanel.ShowPopup),
             (weaponCheckPanel, Holdings.Drops, weaponCheckPanel.ShowPopup),
             (MailboxPanel, Holdings.Mail, ShowMailboxPanel),
+            (profilePanel, Holdings.Profile, ShowProfilePanel),
         ];
     }
 
@@ -110,13 +111,9 @@ public sealed class PanelsUI : Canvas
 
     protected override void OnStart() => LinkMender.Mended.Listen(this, ShowAgain);
 
-    // An open window that shows what a mended link loaded again is opened afresh, and shows the server's word. It
-    // waits a frame, so that whatever keeps a view of its own has heard of it first.
-    void ShowAgain(Holdings mended) => Run(ShowAgainSoon(mended));
-
-    IEnumerable<Wait> ShowAgainSoon(Holdings mended)
+    // An open window that shows what a mended link loaded again is opened afresh, and shows the server's word.
+    void ShowAgain(Holdings mended)
     {
-        yield return Wait.Frame;
         foreach (var (window, shows, open) in afresh)
         {
             if (!window.Active || (shows & mended) == 0) continue;

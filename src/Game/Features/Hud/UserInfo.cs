@@ -23,6 +23,19 @@ public sealed class UserInfo : Button
         Run(InitData());
     }
 
+    protected override void OnEnabled() => ClientSC.On(this, Function.LoadUserProfileData, OnLoadUserProfile);
+
+    // A profile is the server's word on the card, as after a nickname whose reply was lost with the link.
+    void OnLoadUserProfile(JsonNode? reply)
+    {
+        if (reply.GetField(Schema.user) is not { } user || !UserData.Exists) return;
+        var account = UserData.Instance;
+        user.GetField(ref account.playerName, Schema.userNickName);
+        user.GetField(ref account.userBadgeIcon, Schema.userBadgeIcon);
+        user.GetField(ref account.userBadgeFrame, Schema.userBadgeFrame);
+        if (Hunter.Live is not null) UpdateData();
+    }
+
     IEnumerable<Wait> InitData()
     {
         yield return Wait.Until(() => UserData.Exists && Hunter.Live is not null);

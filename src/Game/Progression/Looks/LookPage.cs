@@ -69,7 +69,7 @@ public abstract class LookPage<TRow> : Widget where TRow : LookData
 
     // What was bought or worn while the link was lost is asked for again when the page next shows, and the look that
     // was being tried on shows what may now be done with it.
-    protected sealed override void OnStart() => LinkMender.Mended.Listen(this, mended =>
+    protected sealed override void OnStart() => LinkMender.Reloaded.Listen(this, mended =>
     {
         if ((mended & (Holdings.Looks | Holdings.Record)) == 0) return;
         isListed = false;
