@@ -18,6 +18,7 @@ public sealed class LostReplyTests
             ["equipping"] = (Epic, ["Equipment"], ["Frostbite", "Equip"], Function.ApplyEquipment),
             ["summoned pet"] = (Fox, ["Pets", "Summon"], ["Summon x1", "Confirm"], Function.AddPet),
             ["buff"] = (GameDriver.Rich, ["Buffs"], ["Watch an ad"], Function.AdsBuff),
+            ["quest reward"] = (GameDriver.Rich, ["Quests"], ["Claim"], Function.ClaimQuestReward),
         };
 
     public static TheoryData<string> Requests => [.. Cases.Keys];
@@ -33,18 +34,16 @@ public sealed class LostReplyTests
         Press(game, presses[^1]);
         game.Until(() => game.Link.Received(sent).Count == 1 || game.Link.Sent(sent).Count == 1);
         game.Wait(0.5);
-        game.Link.Break();
-        game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
-        game.Wait(0.5);
+        BreakAndMend(game);
         if (game.CanPress("OK")) game.Press("OK");
 
-        var (belongings, power, shown) = (game.Belongings(), Hunter.Instance.BattlePower, Shown(game));
+        var (belongings, power, shown) = (Held(game), Hunter.Instance.BattlePower, Shown(game));
         game.AssertBalancesAgree();
         game.Restart();
         foreach (string button in window) Press(game, button);
         game.Until(() => !Loading.IsShown && game.Link.IsQuiet);
         game.Wait(0.5);
-        Assert.Equal(belongings, game.Belongings());
+        Assert.Equal(belongings, Held(game));
         Assert.Equal(power, Hunter.Instance.BattlePower);
         Assert.Equal(shown, Shown(game));
     }
@@ -133,6 +132,116 @@ public sealed class LostReplyTests
         game.Until(() => game.Find<TutorialReminder>().Active, seconds: 10);
         Assert.True(lost);
     }
+
+    [Fact]
+    public void A_pet_level_that_never_reached_the_server_is_undone_with_its_price()
+    {
+        using var game = GameDriver.InGame(Fox);
+        game.Press("Pets");
+        game.Press("Fox Kit");
+
+        game.Link.IsLeaking = true;
+        Press(game, "Level up");
+        Assert.Equal(1, PetMN.Instance.Find("fox")!.Level);
+        BreakAndMend(game);
+
+        Assert.Equal(0, PetMN.Instance.Find("fox")!.Level);
+        game.AssertBalancesAgree();
+    }
+
+    [Fact]
+    public void More_replies_awaited_than_are_kept_leave_the_last_unsettled_until_its_own_comes()
+    {
+        var unsettled = new Unsettled();
+        for (int i = 0; i < 65; i++) unsettled.Sent(Function.ReceiveItem);
+        for (int i = 0; i < 64; i++) unsettled.Heard(Function.ReceiveItem);
+        Assert.Equal(Holdings.Balances | Holdings.Record | Holdings.Mail, unsettled.Take());
+        Assert.Equal(Holdings.None, unsettled.Take());
+    }
+
+    [Fact]
+    public void A_reload_of_his_record_leaves_the_hunter_his_wounds()
+    {
+        using var game = GameDriver.InGame();
+        int asked = game.Link.Sent(Function.LoadHunterData).Count;
+        Hunter.Instance.UpgradeDrawItemLevel();
+        game.Until(() => Hunter.Instance.IsAlive && Hunter.Instance.CanBeDamage);
+        Hunter.Instance.ApplyDamage(Hunter.Instance.MaxHP * 0.5f);
+
+        BreakAndMend(game);
+
+        Assert.Equal(asked + 1, game.Link.Sent(Function.LoadHunterData).Count);
+        Assert.True(Hunter.Instance.IsAlive && Hunter.Instance.CurHP < Hunter.Instance.MaxHP * 0.8f);
+    }
+
+    [Fact]
+    public void A_toast_during_the_reload_does_not_let_a_stale_window_be_pressed()
+    {
+        using var game = GameDriver.InGame(Mastered(9));
+        game.Press("Hunter");
+        game.Press("Mastery");
+        game.Link.IsHeld = true;
+        game.Press("Mastery up");
+        game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
+        game.Link.Break();
+        game.Until(() => !ClientSC.IsConnected);
+
+        // The answers come over several frames, and a toast lifts the overlay between them.
+        game.Link.Tamper = reply =>
+        {
+            if (reply.Name == nameof(Function.UpdateCurrency)) game.Link.IsHeld = true;
+            return reply.Encode();
+        };
+        game.Until(() => game.Link.IsHeld);
+        game.Link.Tamper = null;
+        Loading.HideLoading();
+        game.Step();
+        Assert.False(game.CanPress("Mastery up"));
+
+        game.Link.IsHeld = false;
+        game.Until(() => game.CanPress("Star up"), seconds: 5);
+    }
+
+    [Fact]
+    public void A_day_whose_reward_was_lost_with_the_link_is_not_offered_again()
+    {
+        using var game = GameDriver.InGame();
+        game.Press("Daily");
+        game.Until(() => game.CanPress("Claim"));
+
+        LoseTheReplyTo(game, Function.ReceiveDailyLogin, () => game.Press("Claim"));
+
+        Assert.Equal(game.Stored(account => account.LoginRewarded), UserData.Instance.loginRewarded);
+        Assert.False(game.CanPress("Claim"));
+    }
+
+    [Fact]
+    public void A_lobby_whose_opponent_was_lost_with_the_link_finds_another()
+    {
+        using var game = GameDriver.InGame();
+
+        LoseTheReplyTo(game, Function.FindArenaOP, () => game.Press("Arena"));
+
+        game.Until(() => game.Link.Received(Function.FindArenaOP).Any(reply => reply.GetBool(Schema.status)));
+        game.Until(() => !game.Sees("Searching…"));
+        Assert.True(game.CanPress("Fight"));
+    }
+
+    static void BreakAndMend(GameDriver game)
+    {
+        game.Link.Break();
+        game.Until(() => !ClientSC.IsConnected);
+        game.Until(() => ClientSC.IsConnected && !Loading.IsShown && game.Link.IsQuiet, seconds: 5);
+        game.Wait(0.5);
+    }
+
+    // What the client believes the player to hold, buffs and all.
+    static List<string> Held(GameDriver game) =>
+    [
+        .. game.Belongings(),
+        string.Join(" ", Hunter.Instance.DataJS.buffs.Select(buff => buff.type).Order()),
+        $"{Hunter.Instance.CurATK}",
+    ];
 
     static void LoseTheReplyTo(GameDriver game, Function request, Action press)
     {

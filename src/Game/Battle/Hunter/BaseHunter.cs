@@ -81,6 +81,15 @@ public abstract partial class BaseHunter : Fighter
         CurrentEnemyTarget = null;
     }
 
+    /// <summary>Computes every attribute from scratch in the middle of a fight, where his wounds stay.</summary>
+    public void ReloadAttributes()
+    {
+        var health = CurHP;
+        StartLoadAttributeHunter();
+        if (IsAlive) CurHP = health < MaxHP ? health : MaxHP;
+        ShowHealth();
+    }
+
     public void ResetCurHP()
     {
         CurHP = MaxHP;

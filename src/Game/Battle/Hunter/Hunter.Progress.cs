@@ -82,7 +82,7 @@ public sealed partial class Hunter
     void OnReloaded(Holdings mended)
     {
         if (!dataLoaded || (mended & (Holdings.Record | Holdings.Equipment | Holdings.Pets)) == 0) return;
-        StartLoadAttributeHunter();
+        ReloadAttributes();
         CharacterInitEvent.Raise();
         BuffManager.Live?.CheckAllBuff();
         if (mended.HasFlag(Holdings.Pets) && PetMN.Live is { } pets) myPets.ShowOnly(pets.Equiped, PetPositions);

@@ -39,6 +39,17 @@ public sealed partial class UserData : Singleton<UserData>
 
     public void UpdateUserNickname(string nickname) => playerName = nickname;
 
+    // A profile is the server's word on the account, as after a nickname or a day's reward whose reply was lost.
+    void OnLoadUserProfile(JsonNode? reply)
+    {
+        var user = reply.GetField(Schema.user);
+        user.GetField(ref playerName, Schema.userNickName);
+        user.GetField(ref userBadgeIcon, Schema.userBadgeIcon);
+        user.GetField(ref userBadgeFrame, Schema.userBadgeFrame);
+        user.GetField(ref loginStreak, Schema.loginStreak);
+        user.GetField(ref loginRewarded, Schema.loginRewarded);
+    }
+
     public void UpdateUserCountry(string country) => userCountry = country;
 
     public void UpdateUserBadgeIcon(string icon) => userBadgeIcon = icon;
@@ -70,6 +81,7 @@ public sealed partial class UserData : Singleton<UserData>
     {
         ClientSC.OnUntilDestroyed(this, Function.UpdateCurrency, OnUpdateCurrency);
         ClientSC.OnUntilDestroyed(this, Function.UpdateTicketArena, OnUpdateTicketArena);
+        ClientSC.OnUntilDestroyed(this, Function.LoadUserProfileData, OnLoadUserProfile);
         ClientSC.OnUntilDestroyed(
             this, Function.ToastMessWarning, push => PopupMN.ShowToastWarning(push.GetStr(Schema.message)));
     }

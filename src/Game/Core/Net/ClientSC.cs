@@ -7,6 +7,8 @@ public sealed class ClientSC : Singleton<ClientSC>
 {
     const int BootFrameRate = 40;
 
+    static readonly int Names = Enum.GetValues<Function>().Max(func => (int)func) + 1;
+
     /// <summary>The server no longer knows the player who had logged in. The link is closed for good.</summary>
     public static readonly Broadcast LoginLost = new();
 
@@ -14,7 +16,7 @@ public sealed class ClientSC : Singleton<ClientSC>
     readonly Dictionary<Function, ImmutableArray<Action<JsonNode?>>> handlers = [];
     readonly Queue<(Function Func, string Frame)> waiting = [];
     readonly Unsettled unsettled = new();
-    readonly int[] heard = new int[Enum.GetValues<Function>().Max(func => (int)func) + 1];
+    readonly int[] sent = new int[Names], heard = new int[Names];
     bool connected;
     int linksLost;
 
@@ -50,7 +52,10 @@ public sealed class ClientSC : Singleton<ClientSC>
         while (!hasArrived());
     }
 
-    /// <summary>How many events of this name have arrived, replies and pushes alike.</summary>
+    /// <summary>How many events of this name have gone out on this connection.</summary>
+    public static int Sent(Function func) => Live?.sent[(int)func] ?? 0;
+
+    /// <summary>How many events of this name have arrived on this connection, replies and pushes alike.</summary>
     public static int Heard(Function func) => Live?.heard[(int)func] ?? 0;
 
     /// <summary>What the requests whose outcome went unheard may have changed, forgotten once told.</summary>
@@ -97,12 +102,18 @@ public sealed class ClientSC : Singleton<ClientSC>
         while (connected && waiting.TryPeek(out var next) && mSocket.TryEmit(next.Frame))
         {
             waiting.Dequeue();
+            sent[(int)next.Func]++;
             unsettled.Sent(next.Func);
         }
     }
 
     void Deliver(Function func, JsonNode? payload)
     {
+        if (func == Function.connect)
+        {
+            sent.AsSpan().Clear();
+            heard.AsSpan().Clear();
+        }
         heard[(int)func]++;
         unsettled.Heard(func);
         foreach (var handler in HandlersOf(func))

@@ -12,6 +12,8 @@ public sealed class LinkMender : Node
     /// <summary>Raised after <see cref="Reloaded"/>: an open window that shows one of these shows it afresh.</summary>
     public static readonly Broadcast<Holdings> Mended = new();
 
+    const double Patience = 10;
+
     Holdings pending;
     Routine? mending;
 
@@ -30,15 +32,22 @@ public sealed class LinkMender : Node
         var questions = Questions(asking).ToList();
         if (questions.Count > 0)
         {
-            var last = questions[^1].Answer;
-            int awaited = ClientSC.Heard(last) + questions.Count(question => question.Answer == last);
-            foreach (var (question, payload, _) in questions) ClientSC.Submit(question, payload);
+            foreach (var (question, payload) in questions) ClientSC.Submit(question, payload);
 
-            // One client's requests are answered in order: the last answer comes after all the others. A toast that
-            // comes meanwhile lifts the overlay, which must stay until then.
+            // Each load is answered once, in order, under its own name: once the last is in, all are. A toast that
+            // comes meanwhile lifts the overlay, which must stay until then; a server that answers none is let be.
+            var last = questions[^1].Question;
+            int awaited = ClientSC.Sent(last);
+            double since = Clock.Seconds;
             while (ClientSC.Heard(last) < awaited)
             {
                 if (!ClientSC.IsConnected) yield break;
+                if (Clock.Seconds - since > Patience)
+                {
+                    World.Log.LogWarning("The server did not answer what was asked again after a lost link.");
+                    Loading.HideLoading();
+                    yield break;
+                }
                 if (!Loading.IsShown) Loading.ShowLoading();
                 yield return Wait.Frame;
             }
@@ -51,30 +60,34 @@ public sealed class LinkMender : Node
         Mended.Raise(asking);
     }
 
-    static IEnumerable<(Function Question, JsonNode? Payload, Function Answer)> Questions(Holdings lost)
+    static IEnumerable<(Function Question, JsonNode? Payload)> Questions(Holdings lost)
     {
+        (Holdings Part, Function Load)[] loads =
+        [
+            (Holdings.Equipment, Function.LoadInventory),
+            (Holdings.Pets, Function.LoadPetList),
+            (Holdings.Pets, Function.LoadPetMN),
+            (Holdings.Quests, Function.LoadQuestData),
+            (Holdings.Mail, Function.LoadMailboxData),
+            (Holdings.Profile, Function.LoadUserProfileData),
+            (Holdings.TutorialState, Function.LoadTutorialData),
+            (Holdings.Record, Function.LoadHunterData),
+        ];
+
+        // Spending nothing has the server tell each balance; asking to add none, the tickets.
         if (lost.HasFlag(Holdings.Balances))
         {
-            // Spending nothing has the server tell each balance.
             foreach (var currency in Enum.GetValues<DynamicCurrency>())
-                yield return Told(new DynamicCost(DynamicUnit.Zero, currency));
-            foreach (var currency in Enum.GetValues<Currency>()) yield return Told(new Cost(0, currency));
+                yield return (Function.UpdateCurrency, new DynamicCost(DynamicUnit.Zero, currency).toJson());
+            foreach (var currency in Enum.GetValues<Currency>())
+                yield return (Function.UpdateCurrency, new Cost(0, currency).toJson());
         }
-        if (lost.HasFlag(Holdings.Tickets)) yield return (Function.AddArenaTicket, null, Function.UpdateTicketArena);
-        if (lost.HasFlag(Holdings.Equipment)) yield return (Function.LoadInventory, null, Function.LoadInventory);
-        if (lost.HasFlag(Holdings.Pets))
-        {
-            yield return (Function.LoadPetList, null, Function.LoadPetList);
-            yield return (Function.LoadPetMN, null, Function.LoadPetMN);
-        }
-        if (lost.HasFlag(Holdings.Quests)) yield return (Function.LoadQuestData, null, Function.LoadQuestData);
-        if (lost.HasFlag(Holdings.Mail)) yield return (Function.LoadMailboxData, null, Function.LoadMailboxData);
-        if (lost.HasFlag(Holdings.Profile))
-            yield return (Function.LoadUserProfileData, null, Function.LoadUserProfileData);
-        if (lost.HasFlag(Holdings.TutorialState)) yield return (Function.LoadTutorialData, null, Function.LoadTutorialData);
-        if (lost.HasFlag(Holdings.Record)) yield return (Function.LoadHunterData, null, Function.LoadHunterData);
-    }
+        if (lost.HasFlag(Holdings.Tickets)) yield return (Function.AddArenaTicket, null);
 
-    static (Function, JsonNode?, Function) Told(BaseCost nothing) =>
-        (Function.UpdateCurrency, nothing.toJson(), Function.UpdateCurrency);
+        var asked = loads.Where(load => (load.Part & lost) != 0).Select(load => load.Load).ToList();
+
+        // Pushes answer the two above, so a load that changes nothing comes last to say when they are in.
+        if (asked.Count == 0 && (lost & (Holdings.Balances | Holdings.Tickets)) != 0) asked.Add(Function.LoadPetMN);
+        foreach (var load in asked) yield return (load, null);
+    }
 }

@@ -4,13 +4,16 @@ namespace Embertrail.Game;
 /// The requests that went out, and of which the client has not heard that the server carried them out. One client's
 /// requests are carried out in order, so a reply settles its own request and every one that went out before it.
 /// </summary>
-sealed class Unsettled
+public sealed class Unsettled
 {
     const int MostAwaited = 64;
 
-    // Each awaited reply, with what its request and those sent just before it may have changed.
-    readonly List<(Function Reply, Holdings Changes)> awaited = [];
-    Holdings sinceLastAwaited;
+    static readonly int Names = Enum.GetValues<Function>().Max(func => (int)func) + 1;
+
+    // Each awaited reply, which of its name it is, and what its request and those sent just before it may have changed.
+    readonly List<(Function Reply, int Ordinal, Holdings Changes)> awaited = [];
+    readonly int[] sent = new int[Names], heard = new int[Names];
+    Holdings sinceLastAwaited, overflow;
 
     public void Sent(Function request)
     {
@@ -22,20 +25,24 @@ sealed class Unsettled
             return;
         }
 
-        awaited.Add((request, sinceLastAwaited | changes));
+        awaited.Add((request, ++sent[(int)request], sinceLastAwaited | changes));
         sinceLastAwaited = Holdings.None;
 
-        // Folding the oldest into the next loses nothing: the next one's reply settles both.
+        // Too many replies awaited at once: the oldest stays unsettled, whatever comes.
         if (awaited.Count <= MostAwaited) return;
-        awaited[1] = awaited[1] with { Changes = awaited[1].Changes | awaited[0].Changes };
+        overflow |= awaited[0].Changes;
         awaited.RemoveAt(0);
     }
 
+    /// <summary>The n-th reply of a name answers the n-th request of that name that awaits one.</summary>
     public void Heard(Function reply)
     {
+        var (changes, isAnswered) = Stakes.Of(reply);
+        if (changes == Holdings.None || !isAnswered) return;
+        int ordinal = ++heard[(int)reply];
         for (int i = 0; i < awaited.Count; i++)
         {
-            if (awaited[i].Reply != reply) continue;
+            if (awaited[i].Reply != reply || awaited[i].Ordinal != ordinal) continue;
             awaited.RemoveRange(0, i + 1);
             return;
         }
@@ -44,10 +51,14 @@ sealed class Unsettled
     /// <summary>All that may have changed unheard, and forgets it.</summary>
     public Holdings Take()
     {
-        var changes = sinceLastAwaited;
+        var changes = sinceLastAwaited | overflow;
         foreach (var entry in awaited) changes |= entry.Changes;
         awaited.Clear();
-        sinceLastAwaited = Holdings.None;
+        sinceLastAwaited = overflow = Holdings.None;
+
+        // What went out on the lost link is answered on none.
+        heard.AsSpan().Clear();
+        sent.AsSpan().Clear();
         return changes;
     }
 }

@@ -54,6 +54,8 @@ public sealed class PanelsUI : Canvas
             (weaponCheckPanel, Holdings.Drops, weaponCheckPanel.ShowPopup),
             (MailboxPanel, Holdings.Mail, ShowMailboxPanel),
             (profilePanel, Holdings.Profile, ShowProfilePanel),
+            (loginRewardPanel, Holdings.Profile, ShowLoginRewardPanel),
+            (arenaPanel, Holdings.Tickets, ShowArenaPanel),
         ];
     }
 

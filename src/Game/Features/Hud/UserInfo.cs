@@ -20,20 +20,11 @@ public sealed class UserInfo : Button
     protected override void OnStart()
     {
         OnUpdate.Listen(this, UpdateData);
+        LinkMender.Reloaded.Listen(this, reloaded =>
+        {
+            if (reloaded.HasFlag(Holdings.Profile) && Hunter.Live is not null) UpdateData();
+        });
         Run(InitData());
-    }
-
-    protected override void OnEnabled() => ClientSC.On(this, Function.LoadUserProfileData, OnLoadUserProfile);
-
-    // A profile is the server's word on the card, as after a nickname whose reply was lost with the link.
-    void OnLoadUserProfile(JsonNode? reply)
-    {
-        if (reply.GetField(Schema.user) is not { } user || !UserData.Exists) return;
-        var account = UserData.Instance;
-        user.GetField(ref account.playerName, Schema.userNickName);
-        user.GetField(ref account.userBadgeIcon, Schema.userBadgeIcon);
-        user.GetField(ref account.userBadgeFrame, Schema.userBadgeFrame);
-        if (Hunter.Live is not null) UpdateData();
     }
 
     IEnumerable<Wait> InitData()

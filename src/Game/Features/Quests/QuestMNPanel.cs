@@ -22,12 +22,23 @@ public sealed partial class QuestMNPanel : Widget
 
         // The rows are built once, so they follow the progress while the window is closed too.
         QuestManager.OnQuestUpdated.Listen(this, OnQuestUpdate);
+        LinkMender.Reloaded.Listen(this, OnReloaded);
     }
 
     protected override void OnEnabled()
     {
         InitializeTabs();
         QuestManager.OnQuestClaimed.ListenWhileEnabled(this, OnQuestClaim);
+    }
+
+    // The list was loaded again after a lost link: the rows are built afresh from it.
+    void OnReloaded(Holdings reloaded)
+    {
+        if (!reloaded.HasFlag(Holdings.Quests)) return;
+        foreach (var row in listQuestItem) row.Destroy();
+        listQuestItem.Clear();
+        SpawnAllItems();
+        FillterListQuest();
     }
 
     void SpawnAllItems()
