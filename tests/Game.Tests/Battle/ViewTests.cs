@@ -96,6 +96,20 @@ public sealed class ViewTests
         }
     }
 
+    [Fact]
+    public void The_sky_of_a_tall_window_still_covers_it_weeks_of_running_away()
+    {
+        using var game = Sparring.Begin().Alone();
+        game.World.Ui.WindowSize = new(960, 1080);
+        foreach (var canvas in game.All<Canvas>()) canvas.Active = false;
+        Hunter.Instance.WorldPosition = new(1e8, 0);
+        game.Step();
+
+        var drawn = new Cover();
+        game.World.Draw(drawn, game.World.Ui.WindowSize);
+        for (float x = 0; x <= 960; x += 48) Assert.True(drawn.Covers(new(x, 2)), $"({x}, 2) is bare.");
+    }
+
     static void WithBigPets(HunterDataJS hunter)
     {
         foreach (string pet in BigPets) hunter.pets.Add(new(pet, 1, 0, ItemTgStatus.Equiped));

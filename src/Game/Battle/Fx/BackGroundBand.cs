@@ -27,6 +27,10 @@ sealed class BackGroundBand(bool above) : Visual
         color = Color.Hex(above ? sky : ground);
     }
 
+    // It keeps up with the view, so that what it draws lies near the eye however far the hunter has run.
+    protected override void OnLateFrame(float seconds) =>
+        WorldPosition = new(World.Camera.Centre.X, WorldPosition.Y);
+
     protected override void Paint(IPainter painter, in Matrix3x2 transform, Color tint)
     {
         var (view, edge) = (World.Camera.View, WorldPosition);
