@@ -51,14 +51,7 @@ public sealed class LostReplyTests
     [Fact]
     public void A_mastery_whose_reply_was_lost_opens_the_star_and_nothing_is_spent_on_a_refusal()
     {
-        using var game = GameDriver.InGame(Mastered(9));
-        game.Press("Hunter");
-        game.Press("Mastery");
-
-        game.Link.IsHeld = true;
-        game.Press("Mastery up");
-        game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
-        game.Link.Break();
+        using var game = WithAMasteryLevelLost();
 
         // From the first frame in which anything can be pressed again.
         game.Until(() => ClientSC.IsConnected && !Loading.IsShown, seconds: 5);
@@ -177,14 +170,7 @@ public sealed class LostReplyTests
     [Fact]
     public void A_toast_during_the_reload_does_not_let_a_stale_window_be_pressed()
     {
-        using var game = GameDriver.InGame(Mastered(9));
-        game.Press("Hunter");
-        game.Press("Mastery");
-        game.Link.IsHeld = true;
-        game.Press("Mastery up");
-        game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
-        game.Link.Break();
-        game.Until(() => !ClientSC.IsConnected);
+        using var game = WithAMasteryLevelLost();
 
         // The answers come over several frames, and a toast lifts the overlay between them.
         game.Link.Tamper = reply =>
@@ -225,6 +211,20 @@ public sealed class LostReplyTests
         game.Until(() => game.Link.Received(Function.FindArenaOP).Any(reply => reply.GetBool(Schema.status)));
         game.Until(() => !game.Sees("Searching…"));
         Assert.True(game.CanPress("Fight"));
+    }
+
+    // The mastery page at 9 of 10, whose "Mastery up" the server has granted, with the reply lost with the link.
+    static GameDriver WithAMasteryLevelLost()
+    {
+        var game = GameDriver.InGame(Mastered(9));
+        game.Press("Hunter");
+        game.Press("Mastery");
+        game.Link.IsHeld = true;
+        game.Press("Mastery up");
+        game.Until(() => game.Link.Sent(Function.UpgradeMastery).Count == 1);
+        game.Link.Break();
+        game.Until(() => !ClientSC.IsConnected);
+        return game;
     }
 
     static void BreakAndMend(GameDriver game)
