@@ -58,8 +58,7 @@ public sealed class ViewTests
     [InlineData(3440, 1440)]
     public void A_window_at_least_as_wide_as_four_to_three_sees_what_it_always_did(int width, int height)
     {
-        using var game = Sparring.Begin().Alone();
-        game.World.Ui.WindowSize = new(width, height);
+        using var game = AloneIn(width, height);
         var canvas = game.World.Ui.CanvasSize;
 
         // Ninety canvas pixels to a unit, with the hunter two units left of the middle.
@@ -77,10 +76,8 @@ public sealed class ViewTests
     [InlineData(3840, 1080)]
     public void The_backdrop_covers_a_window_of_any_shape_even_as_it_shakes(int width, int height)
     {
-        using var game = Sparring.Begin().Alone();
-        game.World.Ui.WindowSize = new(width, height);
+        using var game = AloneIn(width, height, bare: true);
         game.World.Camera.Shake = 1;
-        foreach (var canvas in game.All<Canvas>()) canvas.Active = false;
         foreach (string backdrop in (string[])["backdrops/forest", "backdrops/volcano", "backdrops/dungeon"])
         {
             GameManager.Instance.BackGroundMN.UpdateSprite(backdrop);
@@ -99,15 +96,22 @@ public sealed class ViewTests
     [Fact]
     public void The_sky_of_a_tall_window_still_covers_it_weeks_of_running_away()
     {
-        using var game = Sparring.Begin().Alone();
-        game.World.Ui.WindowSize = new(960, 1080);
-        foreach (var canvas in game.All<Canvas>()) canvas.Active = false;
+        using var game = AloneIn(960, 1080, bare: true);
         Hunter.Instance.WorldPosition = new(1e8, 0);
         game.Step();
 
         var drawn = new Cover();
         game.World.Draw(drawn, game.World.Ui.WindowSize);
         for (float x = 0; x <= 960; x += 48) Assert.True(drawn.Covers(new(x, 2)), $"({x}, 2) is bare.");
+    }
+
+    // The hunter on his own in a window of this size; a bare one shows the world without the HUD and the windows.
+    static GameDriver AloneIn(int width, int height, bool bare = false)
+    {
+        var game = Sparring.Begin().Alone();
+        game.World.Ui.WindowSize = new(width, height);
+        if (bare) foreach (var canvas in game.All<Canvas>()) canvas.Active = false;
+        return game;
     }
 
     static void WithBigPets(HunterDataJS hunter)

@@ -104,11 +104,7 @@ public sealed class LostReplyTests
     [Fact]
     public void A_reward_whose_mailing_was_lost_lights_the_mail_button()
     {
-        using var game = GameDriver.InGame();
-        game.Press("Daily");
-        game.Until(() => game.CanPress("Claim"));
-
-        LoseTheReplyTo(game, Function.SaveMailboxData, () => game.Press("Claim"));
+        using var game = ClaimingTheDayLosing(Function.SaveMailboxData);
 
         Assert.True(game.All<Image>(game.Find<MailboxButton>()).Any());
     }
@@ -191,11 +187,7 @@ public sealed class LostReplyTests
     [Fact]
     public void A_day_whose_reward_was_lost_with_the_link_is_not_offered_again()
     {
-        using var game = GameDriver.InGame();
-        game.Press("Daily");
-        game.Until(() => game.CanPress("Claim"));
-
-        LoseTheReplyTo(game, Function.ReceiveDailyLogin, () => game.Press("Claim"));
+        using var game = ClaimingTheDayLosing(Function.ReceiveDailyLogin);
 
         Assert.Equal(game.Stored(account => account.LoginRewarded), UserData.Instance.loginRewarded);
         Assert.False(game.CanPress("Claim"));
@@ -242,6 +234,16 @@ public sealed class LostReplyTests
         string.Join(" ", Hunter.Instance.DataJS.buffs.Select(buff => buff.type).Order()),
         $"{Hunter.Instance.CurATK}",
     ];
+
+    // The day's reward of the login calendar, claimed over a link that loses the reply to this request.
+    static GameDriver ClaimingTheDayLosing(Function request)
+    {
+        var game = GameDriver.InGame();
+        game.Press("Daily");
+        game.Until(() => game.CanPress("Claim"));
+        LoseTheReplyTo(game, request, () => game.Press("Claim"));
+        return game;
+    }
 
     static void LoseTheReplyTo(GameDriver game, Function request, Action press)
     {
