@@ -99,7 +99,8 @@ public class LobbyTests
         using var game = GameDriver.InGame(Holding(tickets: 0));
         game.Press("Arena");
         game.Until(() => game.Warning is not null);
-        game.Press("Fight");
+        Assert.True(game.Sees("Buy a ticket"));
+        Assert.False(game.CanPress("Fight") || game.CanPress("Change"));
         game.Wait(2);
         Assert.Equal(SceneName.GameScene, game.Scene);
         Assert.Empty(game.Link.Sent(Function.StartArenaBattle));

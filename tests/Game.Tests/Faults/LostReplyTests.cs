@@ -142,8 +142,8 @@ public sealed class LostReplyTests
     public void More_replies_awaited_than_are_kept_leave_the_last_unsettled_until_its_own_comes()
     {
         var unsettled = new Unsettled();
-        for (int i = 0; i < 65; i++) unsettled.Sent(Function.ReceiveItem);
-        for (int i = 0; i < 64; i++) unsettled.Heard(Function.ReceiveItem);
+        for (int i = 1; i <= 65; i++) unsettled.Sent(Function.ReceiveItem, ordinal: i);
+        for (int i = 1; i <= 64; i++) unsettled.Heard(Function.ReceiveItem, ordinal: i);
         Assert.Equal(Holdings.Balances | Holdings.Record | Holdings.Mail, unsettled.Take());
         Assert.Equal(Holdings.None, unsettled.Take());
     }

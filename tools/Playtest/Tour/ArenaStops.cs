@@ -2,7 +2,7 @@ using Embertrail.Server;
 
 namespace Embertrail.Playtest;
 
-/// <summary>The lobby and its windows, a duel won on auto-play, and a duel lost.</summary>
+/// <summary>The lobby and its windows, a duel won on auto-play, a duel lost, and the lobby without a ticket.</summary>
 sealed class ArenaStops : IStops
 {
     const int WeakRival = -12, StrongRival = -28;
@@ -44,6 +44,19 @@ sealed class ArenaStops : IStops
         game.UntilSees("LOSE");
         game.Press("Stop");
         tour.Shot("arena-defeat");
+
+        var broke = tour.NewGame(account =>
+        {
+            Veteran(account);
+            account.Arena.Tickets = 0;
+        });
+        broke.Press("Arena");
+        broke.Until(() => broke.Warning is not null);
+        tour.Shot("arena-no-ticket");
+        broke.Press("Add ticket");
+        broke.Press("OK");
+        broke.Until(() => broke.CanPress("Fight") && !broke.Sees("Searching…"));
+        tour.Shot("arena-ticket-bought");
     }
 
     static void Veteran(Account account)

@@ -102,20 +102,19 @@ public sealed class ClientSC : Singleton<ClientSC>
         while (connected && waiting.TryPeek(out var next) && mSocket.TryEmit(next.Frame))
         {
             waiting.Dequeue();
-            sent[(int)next.Func]++;
-            unsettled.Sent(next.Func);
+            unsettled.Sent(next.Func, ++sent[(int)next.Func]);
         }
     }
 
     void Deliver(Function func, JsonNode? payload)
     {
+        // What went out on a lost link is answered on none.
         if (func == Function.connect)
         {
             sent.AsSpan().Clear();
             heard.AsSpan().Clear();
         }
-        heard[(int)func]++;
-        unsettled.Heard(func);
+        unsettled.Heard(func, ++heard[(int)func]);
         foreach (var handler in HandlersOf(func))
         {
             // An earlier handler may have closed this one's window.

@@ -8,14 +8,12 @@ public sealed class Unsettled
 {
     const int MostAwaited = 64;
 
-    static readonly int Names = Enum.GetValues<Function>().Max(func => (int)func) + 1;
-
     // Each awaited reply, which of its name it is, and what its request and those sent just before it may have changed.
     readonly List<(Function Reply, int Ordinal, Holdings Changes)> awaited = [];
-    readonly int[] sent = new int[Names], heard = new int[Names];
     Holdings sinceLastAwaited, overflow;
 
-    public void Sent(Function request)
+    /// <param name="ordinal">Which of its name, on this connection, the request is.</param>
+    public void Sent(Function request, int ordinal)
     {
         var (changes, isAnswered) = Stakes.Of(request);
         if (changes == Holdings.None) return;
@@ -25,7 +23,7 @@ public sealed class Unsettled
             return;
         }
 
-        awaited.Add((request, ++sent[(int)request], sinceLastAwaited | changes));
+        awaited.Add((request, ordinal, sinceLastAwaited | changes));
         sinceLastAwaited = Holdings.None;
 
         // Too many replies awaited at once: the oldest stays unsettled, whatever comes.
@@ -34,12 +32,9 @@ public sealed class Unsettled
         awaited.RemoveAt(0);
     }
 
-    /// <summary>The n-th reply of a name answers the n-th request of that name that awaits one.</summary>
-    public void Heard(Function reply)
+    /// <summary>The n-th reply of a name on a connection answers the n-th request of that name.</summary>
+    public void Heard(Function reply, int ordinal)
     {
-        var (changes, isAnswered) = Stakes.Of(reply);
-        if (changes == Holdings.None || !isAnswered) return;
-        int ordinal = ++heard[(int)reply];
         for (int i = 0; i < awaited.Count; i++)
         {
             if (awaited[i].Reply != reply || awaited[i].Ordinal != ordinal) continue;
@@ -55,10 +50,6 @@ public sealed class Unsettled
         foreach (var entry in awaited) changes |= entry.Changes;
         awaited.Clear();
         sinceLastAwaited = overflow = Holdings.None;
-
-        // What went out on the lost link is answered on none.
-        heard.AsSpan().Clear();
-        sent.AsSpan().Clear();
         return changes;
     }
 }

@@ -14,5 +14,9 @@ public sealed class AreaPlayerInfo : Widget
     public void InitData(string nickName, string battlePowerStr, int MasteryLevel) =>
         (playerNameTxt.Text, powerTxt.Text, masteryLevel.Text) = (nickName, battlePowerStr, $"{MasteryLevel}");
 
-    public void ShowSearching() => (playerNameTxt.Text, powerTxt.Text, masteryLevel.Text) = ("Searching…", "?", "?");
+    public void ShowSearching() => Show("Searching…");
+
+    public void ShowAwaitingTicket() => Show("Buy a ticket");
+
+    void Show(string standIn) => (playerNameTxt.Text, powerTxt.Text, masteryLevel.Text) = (standIn, "?", "?");
 }

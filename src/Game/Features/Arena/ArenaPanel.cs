@@ -41,8 +41,8 @@ public sealed partial class ArenaPanel : Widget
         ClientSC.On(this, Function.LoadDataArena, OnLoadDataArena);
         ClientSC.On(this, Function.StartArenaBattle, OnStartArenaBattle);
         UserData.EventUpdateTicketArena.ListenWhileEnabled(this, OnTicketCount);
-        otherInfo.ShowSearching();
-        (OPData, awaitsTicket) = (null, false);
+        OPData = null;
+        AwaitTicket(false);
     }
 
     protected override void OnDisabled() => PreviewHunterMN.ResetArena();
@@ -97,7 +97,7 @@ public sealed partial class ArenaPanel : Widget
 
             // Without a ticket the lobby stays, so that one can be bought, and the search waits for it.
             if (UserData.Instance.arenaTicket > 0) Run(HidePanel());
-            else awaitsTicket = true;
+            else AwaitTicket(true);
             return;
         }
 
@@ -111,8 +111,17 @@ public sealed partial class ArenaPanel : Widget
     void OnTicketCount(float count)
     {
         if (!awaitsTicket || count < 1) return;
-        awaitsTicket = false;
+        AwaitTicket(false);
         Run(FindOP(isChangeOP: false));
+    }
+
+    // Until a ticket comes there is nobody to fight or to change, and the card says what is missing.
+    void AwaitTicket(bool awaits)
+    {
+        awaitsTicket = awaits;
+        startBtn.Interactable = changeOPBtn.Interactable = !awaits;
+        if (awaits) otherInfo.ShowAwaitingTicket();
+        else otherInfo.ShowSearching();
     }
 
     IEnumerable<Wait> HidePanel()
